@@ -1,0 +1,3 @@
+namespace Afterglow.Content.Modelling;
+
+public static class Palette;

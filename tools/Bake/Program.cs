@@ -1,0 +1,6 @@
+namespace Afterglow.Bake;
+
+public static class Program
+{
+    public static int Main() => 0;
+}

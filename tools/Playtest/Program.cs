@@ -1,0 +1,6 @@
+namespace Afterglow.Playtest;
+
+public static class Program
+{
+    public static int Main() => 0;
+}
