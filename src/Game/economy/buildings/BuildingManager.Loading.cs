@@ -22,12 +22,12 @@ public sealed partial class BuildingManager
         SaveInfo();
         InitBuildingItem(BuildingAreaList);
 
-        Camera.Main.OrthographicSize = (float)DefaultConfigMgr.m_ins.Data.NomalCamera;
+        Camera.Main?.OrthographicSize = (float)DefaultConfigMgr.m_ins.DefaultConfig.NomalCamera;
         EventBus.Instance.AddListener(CommonEvents.BUILDING_FINISH, UpdateBuildingLock);
 
         // An opening brings staff, tasks and bulletins with it, and none of them is loaded yet.
         if (IsOpeningArea)
-            TimerManager.Instance.Create(useFrame: true, 1, 1, _ => InitLockInfo());
+            TimerManager.Instance.DoFrame(1, _ => InitLockInfo(), 1);
     }
 
     void FindBuildingItem()

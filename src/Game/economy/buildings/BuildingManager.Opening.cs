@@ -68,7 +68,7 @@ public sealed partial class BuildingManager
         area.UnlockArea();
         UpdateMapBuildIng();
         InitBuildingItem([area]);
-        GameModuleData.Instance.mapData.UnlockArea(area.Id);
+        MapData.Current.UnlockArea(area.Id);
         if (FunctionOpenManager.Instance.Open(FunctionType.Bulletin, area.Id))
             PlacardsManager.Instance.RefreshData();
         SaveInfo();

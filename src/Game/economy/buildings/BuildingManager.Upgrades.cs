@@ -15,7 +15,7 @@ public sealed partial class BuildingManager
         if (area?.GetBuildingItemById(info.BuildingId) is { } item && item.GetNextConfig() is { } reached)
         {
             item.UpdateLevel(1);
-            Main.ItemMgr.AddReputation(reached.ProfitType, reached.Profit);
+            Main.Instance.ItemMgr.AddReputation(reached.ProfitType, reached.Profit);
             if (GetClickItem(info) is { } slot)
             {
                 WorldCoins.Fly(ItemType.Reputation, slot.Transform.Position, value: 0, ReputationStars);

@@ -89,7 +89,7 @@ public sealed partial class BuildingManager : Singleton<BuildingManager>
     public void SaveInfo()
     {
         NetMgr.Instance.Body.BuildingAreaList = BuildingAreaList;
-        GameDataManager.Instance.RequestSave();
+        GameDataManager.Instance.ClientDataToStore();
     }
 
     // A saved area that the table no longer has is kept, but takes no part in the game.

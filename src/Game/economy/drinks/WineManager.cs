@@ -33,7 +33,7 @@ public sealed class WineManager : Singleton<WineManager>
             return;
 
         drink.UpdateLevel();
-        Main.ItemMgr.AddReputation(row.ProfitType, row.Profit);
+        Main.Instance.ItemMgr.AddReputation(row.ProfitType, row.Profit);
         EventBus.Instance.FireEvent(RedPointEvents.REDPOINT_UPDATELEVELWINE);
         SaveInfo();
     }
@@ -126,6 +126,6 @@ public sealed class WineManager : Singleton<WineManager>
     void SaveInfo()
     {
         NetMgr.Instance.Body.wineList = winesList;
-        GameDataManager.Instance.RequestSave();
+        GameDataManager.Instance.ClientDataToStore();
     }
 }

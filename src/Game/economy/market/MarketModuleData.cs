@@ -36,7 +36,7 @@ public sealed class MarketModuleData : Singleton<MarketModuleData>
 
     public int GetSecondsLeft(StaffType type) =>
         Offers(type) is { } offers
-            ? Math.Max(0, offers.RefreshTime - Now + DefaultConfigMgr.m_ins.Data.RecruitmentCountdown)
+            ? Math.Max(0, offers.RefreshTime - Now + DefaultConfigMgr.m_ins.DefaultConfig.RecruitmentCountdown)
             : 0;
 
     /// <summary>Marks an offer as taken.</summary>

@@ -14,7 +14,7 @@ public static class Conditions
     static int FirstUnmet(int[] kinds, int[] targets)
     {
         for (int i = 0; i < kinds.Length; i++)
-            if (!Main.ItemMgr.JudgeUnlockConditions((UnlockConditions)kinds[i], targets[i]))
+            if (!Main.Instance.ItemMgr.JudgeUnlockConditions((UnlockConditions)kinds[i], targets[i]))
                 return i;
         return -1;
     }

@@ -32,7 +32,7 @@ public static class EconomyText
     public const int DrinksTitle = 9991045;
     public const int Requires = 9991055;
 
-    public static string Get(int id) => LanguageManager.Instance.GetStringById(id);
+    public static string Get(int id) => LanguageManager.GetStringById(id);
 
     public static string Format(int id, object argument) => string.Format(Get(id), argument);
 }

@@ -9,6 +9,6 @@ public static class PriceWarning
             return;
 
         int text = currency == ItemType.Money ? EconomyText.NotEnoughMoney : EconomyText.NotEnoughDiamonds;
-        UIManager.Instance.Show<WarningView>(EconomyText.Get(text));
+        WarningView.Toast(EconomyText.Get(text));
     }
 }

@@ -4,7 +4,7 @@ namespace Afterglow.Game;
 public static class Prices
 {
     public static bool CanPay(int currency, int amount) =>
-        Main.ItemMgr.JudgeCurrencyEnnough((ItemType)currency, amount);
+        Main.Instance.ItemMgr.JudgeCurrencyEnnough((ItemType)currency, amount);
 
     /// <summary>Pays in full, or warns the player and takes nothing.</summary>
     public static bool TryPay(int currency, int amount)
@@ -15,7 +15,7 @@ public static class Prices
             return false;
         }
 
-        Main.ItemMgr.SubCurrency((ItemType)currency, amount, GameItemChangedReason.UpgradeBuilding);
+        Main.Instance.ItemMgr.SubCurrency((ItemType)currency, amount, GameItemChangedReason.UpgradeBuilding);
         return true;
     }
 }

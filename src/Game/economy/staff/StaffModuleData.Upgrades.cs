@@ -28,7 +28,7 @@ public sealed partial class StaffModuleData
         if (!Prices.TryPay(row.UpgradeType, row.Upgrade))
             return;
 
-        Main.ItemMgr.AddReputation(row.AttributesType, row.Attributes);
+        Main.Instance.ItemMgr.AddReputation(row.AttributesType, row.Attributes);
         UpdataStaffData(type, slot, isUpgrade: true, slot.Quality);
         SaveInfo(type);
     }

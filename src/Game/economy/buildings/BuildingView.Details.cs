@@ -1,0 +1,56 @@
+namespace Afterglow.Game;
+
+public sealed partial class BuildingView
+{
+    const string GainColour = "#46FF2D";
+
+    Label areaText = null!;
+    Label goldText = null!;
+    Label peopleText = null!;
+    Widget areaPeopleIcon = null!;
+    Widget areaEarningIcon = null!;
+    Image buildIcon = null!;
+    Image buildProfitIcon = null!;
+    DetailTexts details = null!;
+
+    void FindDetails()
+    {
+        areaText = view.Get<Label>("area");
+        goldText = view.Get<Label>("areaEarnings");
+        peopleText = view.Get<Label>("people");
+        buildIcon = view.Get<Image>("icon");
+        details = new DetailTexts(view);
+
+        areaPeopleIcon = view.Get<Widget>("peopleIcon");
+        areaPeopleIcon.Clicked.Add(() => Explain(areaPeopleIcon, new(-42, 47), EconomyText.VisitLengthTip));
+        areaEarningIcon = view.Get<Widget>("earning");
+        areaEarningIcon.Clicked.Add(() => Explain(areaEarningIcon, new(0, 49), EconomyText.AreaEarningsTip));
+        buildProfitIcon = view.Get<Image>("profitIcon");
+        buildProfitIcon.Clicked.Add(ClickProfit);
+    }
+
+    void RefreshBuildInfo(BuildingItem item)
+    {
+        if (item.config is not { } row)
+            return;
+
+        var gainType = (ItemType)row.ProfitType[0];
+        buildProfitIcon.Url = ResourceManager.GetItemIconPath(IconType.Earnings, gainType);
+        buildIcon.Url = IconUrl(row.Icon1);
+        details.ShowName(row.Name, row.Desc);
+        details.ShowProfit(item.GetProfit(), item.GetNextConfig()?.Profit[0]);
+        RefreshBtn(item);
+
+        bool earns = gainType != ItemType.Building;
+        goldText.Visible = peopleText.Visible = areaPeopleIcon.Visible = areaEarningIcon.Visible = earns;
+        string gain = Buildings.GetGainPreview(areaData, item) is { } preview ? $"+{preview}" : "";
+        goldText.Text = EconomyText.Format(EconomyText.PerMinute, $"{Buildings.GetBuildingProfit(areaData)}[color={GainColour}]{gain}[/color]");
+        peopleText.Text = $"{areaData.config.ConsumeTime}s";
+    }
+
+    void ClickProfit()
+    {
+        bool isMoney = clickBuild?.config?.ProfitType[0] == (int)ItemType.Money;
+        Explain(buildProfitIcon, new(0, 40), isMoney ? EconomyText.ItemMoneyTip : EconomyText.ItemGuestsTip);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Afterglow.Game;
+
+/// <summary>One offer's card in the market.</summary>
+public sealed class MarkeItem : Panel
+{
+    Button hireBtn = null!;
+    Widget glow = null!;
+    StaffPreview preview = null!;
+    RecruitmentConfig config = null!;
+
+    /// <summary>The card's hire button was tapped.</summary>
+    public UiEvent HireClicked => hireBtn.Clicked;
+
+    /// <summary>Where on the stage a trail from this card starts.</summary>
+    public Vector2 GetPoint() => Get<Widget>("point").StageCentre;
+
+    /// <param name="offer">The offer's row.</param>
+    /// <param name="taken">Whether it has been hired.</param>
+    /// <param name="replaced">The level row of the person who would make room, if any.</param>
+    public void RefreshUI(RecruitmentConfig offer, bool taken, RoleLvConfig? replaced)
+    {
+        config = offer;
+        var role = RoleConfigMgr.m_ins.Dic_Datas[offer.Id];
+        preview.Show(role);
+        Controller("hireState").Page = taken ? 1 : 0;
+        Get<Panel>("star").Controller("star").Page = offer.Quality;
+        Get<Label>("lv").Text = offer.Level.ToString();
+        Get<Label>("name").Text = EconomyText.Get(role.Name);
+        ShowEarnings(StaffTable.GetRoleLvConfig(role.RoleType, role.Quality, offer.Level), replaced);
+        if (!IsForVideo)
+            ShowPrice();
+        RefreshBtn();
+    }
+
+    public void RefreshBtn()
+    {
+        var state =
+            IsForVideo ? HireButtonState.Video
+            : Prices.CanPay(config.RecruitmentType, config.Recruitment) ? HireButtonState.Affordable
+            : HireButtonState.TooDear;
+        glow.Visible = IsForVideo;
+        hireBtn.Controller("type").Page = (int)state;
+    }
+
+    protected override void OnBuilt()
+    {
+        hireBtn = Get<Button>("hireBtn");
+        glow = UIManager.Instance.CreateGuang(hireBtn);
+        preview = StaffPreview.OnCard(this);
+        WindowEffects.Play(Get<ModelView>("effect"), "Effect_general001");
+    }
+
+    bool IsForVideo => config.RecruitmentType == (int)RecruitmentType.Video;
+
+    void ShowEarnings(RoleLvConfig? offered, RoleLvConfig? replaced)
+    {
+        var roster = StaffModuleData.Instance;
+        var type = (StaffType)config.RoleType;
+        int value = StaffModuleData.GetHeadline(offered);
+        Get<Label>("earnings").Text = roster.GetEarnings(value, type);
+        Get<Label>("addEarnings").Text = roster.GetEarningsChange(value - StaffModuleData.GetHeadline(replaced), type);
+        Get<Image>("earningsIcon").Url = ResourceManager.GetItemIconPath(IconType.StaffProperty, roster.GetStaffPropertyIcon(type));
+    }
+
+    void ShowPrice()
+    {
+        string icon = ResourceManager.GetItemIconPath(IconType.Earnings, (ItemType)config.RecruitmentType);
+        hireBtn.Get<Label>("price").Text = hireBtn.Get<Label>("price1").Text = config.Recruitment.ToString();
+        hireBtn.Get<Image>("priceIcon").Url = hireBtn.Get<Image>("priceIcon1").Url = icon;
+    }
+}
