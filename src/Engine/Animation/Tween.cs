@@ -125,7 +125,12 @@ public sealed class Tween : IWait
     private void Advance()
     {
         float seconds = ++frames * Time.Delta - delay;
-        if (target is Transform { Object.IsDestroyed: true } or SceneObject { IsDestroyed: true } or Component { IsDestroyed: true })
+        if (
+            target
+            is Transform { Object.IsDestroyed: true }
+                or SceneObject { IsDestroyed: true }
+                or Component { IsDestroyed: true }
+        )
             Kill();
         else if (plays > 0 && seconds >= duration * plays - 1e-4f)
             Kill(complete: true);

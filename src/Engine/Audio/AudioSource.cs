@@ -32,7 +32,8 @@ public sealed class AudioSource : Component
     /// <summary>Seconds since it began, pauses left out; not a number while it is stopped.</summary>
     public double Position => (IsPaused ? pausedAt : Time.Now) - startedAt;
 
-    public bool IsPlaying => Sound is not null && !IsPaused && Position < (Loop ? double.PositiveInfinity : Sound.Length);
+    public bool IsPlaying =>
+        Sound is not null && !IsPaused && Position < (Loop ? double.PositiveInfinity : Sound.Length);
 
     /// <summary>Plays a sound to its end, over whatever else is playing.</summary>
     public static void PlayOnce(Sound sound, float volume = 1) => oneShotListeners.Value?.Invoke(sound, volume);

@@ -44,7 +44,12 @@ public static partial class Physics
             foreach (Collider sensor in Sensors)
             {
                 Vector3 centre = sensor.WorldCentre;
-                if (!reach.Contains(centre) || sensor == trigger || trigger.Visitors.Contains(sensor) || !trigger.Contains(centre))
+                if (
+                    !reach.Contains(centre)
+                    || sensor == trigger
+                    || trigger.Visitors.Contains(sensor)
+                    || !trigger.Contains(centre)
+                )
                     continue;
                 trigger.Visitors.Add(sensor);
                 Tell(sensor.Object, trigger);

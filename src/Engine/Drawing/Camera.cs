@@ -46,7 +46,8 @@ public sealed class Camera : Component
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 screen)
     {
-        Vector2 seen = new Vector2(screen.X / Screen.Width * 2 - 1, screen.Y / Screen.Height * 2 - 1) * HalfExtent(screen.Z);
+        Vector2 seen =
+            new Vector2(screen.X / Screen.Width * 2 - 1, screen.Y / Screen.Height * 2 - 1) * HalfExtent(screen.Z);
         return Transform.Position + Transform.Rotation.Rotate(new Vector3(seen, screen.Z));
     }
 

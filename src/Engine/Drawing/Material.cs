@@ -22,7 +22,8 @@ public sealed class Material
 
     public IReadOnlyDictionary<string, Vector4> Parameters => parameters ??= [];
 
-    public bool IsPlain => Blend == Blend.Opaque && Color == Color.White && Emission == Color.Black && Shader is null && !DoubleSided;
+    public bool IsPlain =>
+        Blend == Blend.Opaque && Color == Color.White && Emission == Color.Black && Shader is null && !DoubleSided;
 
     public void Set(string name, Vector4 value) => (parameters ??= [])[name] = value;
 

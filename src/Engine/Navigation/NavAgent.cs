@@ -29,7 +29,8 @@ public sealed class NavAgent : Component
     /// <summary>The corner it is heading for, at its own height; its own position when it has none.</summary>
     public Vector3 SteeringTarget => HasPath ? corners[next].AtHeight(Transform.Position.Y) : Transform.Position;
 
-    public Vector3 DesiredVelocity => IsStopped ? Vector3.Zero : (SteeringTarget - Transform.Position).Normalized() * Speed;
+    public Vector3 DesiredVelocity =>
+        IsStopped ? Vector3.Zero : (SteeringTarget - Transform.Position).Normalized() * Speed;
 
     /// <summary>Only x and z count. Ignored while the agent is off; free when nothing has changed.</summary>
     public void SetDestination(Vector3 destination)
@@ -87,7 +88,9 @@ public sealed class NavAgent : Component
         }
         lastPlace = place;
         float ground = NavGrid.Current?.HeightAt(place) ?? position.Y;
-        Transform.Position = place.AtHeight(HasPath ? Maths.MoveTowards(position.Y, ground, ClimbSpeed * Time.Delta) : ground);
+        Transform.Position = place.AtHeight(
+            HasPath ? Maths.MoveTowards(position.Y, ground, ClimbSpeed * Time.Delta) : ground
+        );
         if (!HasPath)
             ClearPath();
     }

@@ -9,7 +9,17 @@ public sealed partial class NavGrid
 
     private const float CornerRadius = 0.35f;
 
-    private static readonly (int X, int Y)[] Directions = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int X, int Y)[] Directions =
+    [
+        (1, 0),
+        (-1, 0),
+        (0, 1),
+        (0, -1),
+        (1, 1),
+        (1, -1),
+        (-1, 1),
+        (-1, -1),
+    ];
 
     private readonly PriorityQueue<int, float> frontier = new();
     private readonly List<Vector2> trail = [];
@@ -67,7 +77,12 @@ public sealed partial class NavGrid
             ref Visit visit = ref visits[next];
             if (visit.Search == search && (visit.Closed || visit.Cost <= cost))
                 continue;
-            visit = new Visit { Search = search, Parent = cell, Cost = cost };
+            visit = new Visit
+            {
+                Search = search,
+                Parent = cell,
+                Cost = cost,
+            };
             int across = Math.Abs(next % columns - target % columns);
             int along = Math.Abs(next / columns - target / columns);
             frontier.Enqueue(next, cost + Greed * (Math.Max(across, along) + (Diagonal - 1) * Math.Min(across, along)));

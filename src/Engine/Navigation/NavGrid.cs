@@ -130,7 +130,11 @@ public sealed partial class NavGrid
         {
             int cell = reached[i];
             foreach ((int dx, int dy) in Directions.AsSpan(0, 4))
-                if (Neighbour(cell, dx, dy) is >= 0 and var next && marks[next] < 0 && (throughBlocked || !blocked[next]))
+                if (
+                    Neighbour(cell, dx, dy) is >= 0 and var next
+                    && marks[next] < 0
+                    && (throughBlocked || !blocked[next])
+                )
                 {
                     marks[next] = marks[cell];
                     reached.Add(next);

@@ -29,7 +29,8 @@ public sealed class Chance(int seed)
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>A fixed value from 0 to 1 for a pair of numbers: scatter that needs no state.</summary>
-    public static float Hash(int a, int b = 0) => (Mix(((ulong)(uint)a << 32 | (uint)b) + Gamma) >> 40) / (float)0x1000000;
+    public static float Hash(int a, int b = 0) =>
+        (Mix(((ulong)(uint)a << 32 | (uint)b) + Gamma) >> 40) / (float)0x1000000;
 
     internal static void Seed(int seed)
     {

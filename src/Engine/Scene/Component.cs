@@ -117,7 +117,10 @@ public abstract class Component
         IsLive = live;
         Lifecycle.Track(this);
         OnLiveChanged();
-        Lifecycle.Call(this, live ? static component => component.OnEnable() : static component => component.OnDisable());
+        Lifecycle.Call(
+            this,
+            live ? static component => component.OnEnable() : static component => component.OnDisable()
+        );
     }
 
     internal void RaiseStart() => OnStart();

@@ -76,7 +76,8 @@ internal static class Lifecycle
             Call(component, static drawn => drawn.RaiseDraw());
     }
 
-    public static void RunPause(bool paused) => RunStarted(state.Value.Pause, component => component.RaisePause(paused));
+    public static void RunPause(bool paused) =>
+        RunStarted(state.Value.Pause, component => component.RaisePause(paused));
 
     public static void Call(Component component, Action<Component> callback)
     {
