@@ -23,6 +23,7 @@ public static class Runtime
         Time.Advance();
         Scenes.LoadPending();
         Input.Advance();
+        Stage.Step();
         Lifecycle.RunStarts();
         Lifecycle.RunFrame();
         Routine.AdvanceAll();
