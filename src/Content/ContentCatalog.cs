@@ -3,5 +3,8 @@ namespace Afterglow.Content;
 /// <summary>Registers everything that the game loads by name. Nothing is built until it is asked for.</summary>
 public static class ContentCatalog
 {
-    public static void Register() { }
+    public static void Register()
+    {
+        Windows.WindowCatalog.Register();
+    }
 }

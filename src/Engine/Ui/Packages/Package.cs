@@ -17,7 +17,8 @@ public sealed class Package
     /// <summary>A layout as large as the screen.</summary>
     public void Window(string name, Action<Panel> fill) => Layout(name, Stage.Size.X, Stage.Size.Y, fill);
 
-    public void Layout(string name, float width, float height, Action<Panel> fill) => Layout<Panel>(name, width, height, fill);
+    public void Layout(string name, float width, float height, Action<Panel> fill) =>
+        Layout<Panel>(name, width, height, fill);
 
     /// <summary>A layout that is a button, a bar or another kind of panel. A class bound to it derives from that kind.</summary>
     public void Layout<T>(string name, float width, float height, Action<T> fill)

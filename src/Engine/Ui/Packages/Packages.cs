@@ -36,7 +36,9 @@ public static class Packages
         var layout = Resources.Require<Layout>(url);
         var panel = bindings.Value.GetValueOrDefault(url)?.Invoke() ?? (Panel)Activator.CreateInstance(layout.Kind)!;
         if (!layout.Kind.IsInstanceOfType(panel))
-            throw new InvalidOperationException($"{panel.GetType().Name} is bound to {url} but is no {layout.Kind.Name}.");
+            throw new InvalidOperationException(
+                $"{panel.GetType().Name} is bound to {url} but is no {layout.Kind.Name}."
+            );
         (panel.Name, panel.Size) = (url[(url.LastIndexOf('/') + 1)..], layout.Size);
         layout.Fill(panel);
         panel.FinishBuilding();

@@ -116,5 +116,6 @@ public class Panel : Widget
 
     private protected virtual bool IsWorthPainting(Widget child) => true;
 
-    private InvalidOperationException Missing(string kind, string name) => new($"\"{this}\" has no {kind} named \"{name}\".");
+    private InvalidOperationException Missing(string kind, string name) =>
+        new($"\"{this}\" has no {kind} named \"{name}\".");
 }
