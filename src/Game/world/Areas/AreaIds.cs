@@ -1,4 +1,4 @@
-namespace Afterglow.Content.Venue;
+namespace Afterglow.Game;
 
 /// <summary>The ids of the club's areas. An item's id is its area's, followed by three digits.</summary>
 public static class AreaIds
