@@ -44,7 +44,10 @@ public sealed partial class BuildingView
         bool earns = gainType != ItemType.Building;
         goldText.Visible = peopleText.Visible = areaPeopleIcon.Visible = areaEarningIcon.Visible = earns;
         string gain = Buildings.GetGainPreview(areaData, item) is { } preview ? $"+{preview}" : "";
-        goldText.Text = EconomyText.Format(EconomyText.PerMinute, $"{Buildings.GetBuildingProfit(areaData)}[color={GainColour}]{gain}[/color]");
+        goldText.Text = EconomyText.Format(
+            EconomyText.PerMinute,
+            $"{Buildings.GetBuildingProfit(areaData)}[color={GainColour}]{gain}[/color]"
+        );
         peopleText.Text = $"{areaData.config.ConsumeTime}s";
     }
 

@@ -24,7 +24,11 @@ public sealed partial class BuildingView
         var state = JudgeBuildingState(item);
         var next = item.GetNextConfig();
         if (next is not null)
-            upgradeBtn.ShowPrice(state == BuildingItemState.Add ? EconomyText.Unlock : EconomyText.Upgrade, next.UpgradeType, next.Upgrade);
+            upgradeBtn.ShowPrice(
+                state == BuildingItemState.Add ? EconomyText.Unlock : EconomyText.Upgrade,
+                next.UpgradeType,
+                next.Upgrade
+            );
         upgradeBtn.ShowCondition(next is null ? "" : DescribeUnmet(next));
         upgradeBtn.ShowState((int)state, takesTaps: state != BuildingItemState.Full);
     }

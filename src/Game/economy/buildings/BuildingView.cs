@@ -150,5 +150,6 @@ public sealed partial class BuildingView() : SheetView("Building", "BuildingView
 
     BuildingInfo AddressOf(BuildingItem item) => new(areaData.Id, item.Id);
 
-    static string? IconUrl(string? name) => name is null ? null : ResourceManager.GetItemIconPath(IconType.Building, name);
+    static string? IconUrl(string? name) =>
+        name is null ? null : ResourceManager.GetItemIconPath(IconType.Building, name);
 }

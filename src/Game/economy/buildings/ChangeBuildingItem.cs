@@ -12,9 +12,18 @@ public sealed partial class ChangeBuildingItem : Singleton<ChangeBuildingItem>
     /// <param name="areaId">The item's area.</param>
     /// <param name="unlock">A locked item's slot is only emptied.</param>
     /// <param name="init">Whether the whole area is being furnished, which happens without smoke.</param>
-    public void ChangeModel(SceneObject buidingItem, BuildingConfig config, BuildingType buildingType, int areaId, BuildingUnlock unlock, bool init)
+    public void ChangeModel(
+        SceneObject buidingItem,
+        BuildingConfig config,
+        BuildingType buildingType,
+        int areaId,
+        BuildingUnlock unlock,
+        bool init
+    )
     {
-        Log.Info($"buidingItem.name : {buidingItem.Name}   config.Model : {config.Model}    buildingType : {buildingType}");
+        Log.Info(
+            $"buidingItem.name : {buidingItem.Name}   config.Model : {config.Model}    buildingType : {buildingType}"
+        );
         if (config.Model == "")
             return;
         if (unlock == BuildingUnlock.None)
@@ -41,7 +50,9 @@ public sealed partial class ChangeBuildingItem : Singleton<ChangeBuildingItem>
     public void UpdateModel(int id, int Lv)
     {
         var row = BuildingConfigMgr.m_ins.List_Datas.FindLast(row => row.Type == id && row.Level[0] == Lv);
-        var type = (BuildingType)(MapConfigMgr.m_ins.List_Datas.FindLast(area => area.ContainItem.Contains(id))?.Type ?? 0);
+        var type = (BuildingType)(
+            MapConfigMgr.m_ins.List_Datas.FindLast(area => area.ContainItem.Contains(id))?.Type ?? 0
+        );
         if (row is null || LoadModel(row, type) is not { } template || BuildingManager.FindNumbered(id) is not { } slot)
             return;
 
@@ -51,7 +62,8 @@ public sealed partial class ChangeBuildingItem : Singleton<ChangeBuildingItem>
             AlignSignWith(model, id);
     }
 
-    public static Vector3 GetPosition(int[] pos) => pos.Length < 2 ? Vector3.Zero : new(pos[0], pos[1], pos.ElementAtOrDefault(2));
+    public static Vector3 GetPosition(int[] pos) =>
+        pos.Length < 2 ? Vector3.Zero : new(pos[0], pos[1], pos.ElementAtOrDefault(2));
 
     public static Quaternion GetRotation(int[] rot) => Rotations.Euler(GetPosition(rot));
 

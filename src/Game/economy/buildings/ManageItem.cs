@@ -50,7 +50,10 @@ public sealed class ManageItem : Panel
         if (offer == AreaOffer.Locked)
             suoText.Text = Conditions.DescribeUnmet(MapConfig.UnlockType, MapConfig.Unlock);
         else if (offer != AreaOffer.Visit)
-            suoText.Text = UnlockConditionText.Describe((UnlockConditions)MapConfig.UnlockType[^1], MapConfig.Unlock[^1]);
+            suoText.Text = UnlockConditionText.Describe(
+                (UnlockConditions)MapConfig.UnlockType[^1],
+                MapConfig.Unlock[^1]
+            );
     }
 
     void ShowEarnings()
@@ -98,7 +101,11 @@ public sealed class ManageItem : Panel
     void Buy()
     {
         var row = MapConfig;
-        var target = new Vector3((float)row.UnlockCameraPos[0], (float)row.UnlockCameraPos[1], (float)row.UnlockCameraPos[2]);
+        var target = new Vector3(
+            (float)row.UnlockCameraPos[0],
+            (float)row.UnlockCameraPos[1],
+            (float)row.UnlockCameraPos[2]
+        );
         GameMap.Instance.MoveCameraPos(target, (float)row.UnlockCameraSize, CameraSeconds);
 
         Main.Instance.ItemMgr.ChangeCurrency(ItemType.Money, -row.Consume, GameItemChangedReason.None);

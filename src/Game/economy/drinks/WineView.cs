@@ -84,7 +84,11 @@ public sealed class WineView() : SheetView("Wine", "WineView")
         if (state == BuildingItemState.Lock)
             upgradeBtn.ShowPrice(EconomyText.Requires, ItemType.Reputation, $"LV.{row.Unlock[0]}");
         else if (state != BuildingItemState.Full)
-            upgradeBtn.ShowPrice(state == BuildingItemState.Add ? EconomyText.Unlock : EconomyText.Upgrade, row.UpgradeType, row.Upgrade);
+            upgradeBtn.ShowPrice(
+                state == BuildingItemState.Add ? EconomyText.Unlock : EconomyText.Upgrade,
+                row.UpgradeType,
+                row.Upgrade
+            );
 
         if (state == BuildingItemState.Add && !Prices.CanPay(row.UpgradeType, row.Upgrade))
             state = BuildingItemState.Normal;

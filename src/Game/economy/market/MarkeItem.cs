@@ -59,7 +59,10 @@ public sealed class MarkeItem : Panel
         int value = StaffModuleData.GetHeadline(offered);
         Get<Label>("earnings").Text = roster.GetEarnings(value, type);
         Get<Label>("addEarnings").Text = roster.GetEarningsChange(value - StaffModuleData.GetHeadline(replaced), type);
-        Get<Image>("earningsIcon").Url = ResourceManager.GetItemIconPath(IconType.StaffProperty, roster.GetStaffPropertyIcon(type));
+        Get<Image>("earningsIcon").Url = ResourceManager.GetItemIconPath(
+            IconType.StaffProperty,
+            roster.GetStaffPropertyIcon(type)
+        );
     }
 
     void ShowPrice()

@@ -81,7 +81,10 @@ public sealed class MarketView() : PopupView("Staff", "MarketView", UIType.Alert
     {
         bool isOver = Market.JudgeTimer(type);
         refreshBtn.Controller("refresh").Page = isOver ? 1 : 0;
-        time.Text = EconomyText.Format(EconomyText.MarketCountdown, TimeDateManager.Sec_to_hms(Market.GetSecondsLeft(type)));
+        time.Text = EconomyText.Format(
+            EconomyText.MarketCountdown,
+            TimeDateManager.Sec_to_hms(Market.GetSecondsLeft(type))
+        );
         if (isOver)
             TimerManager.Instance.Remove(Timer);
     }
@@ -92,13 +95,16 @@ public sealed class MarketView() : PopupView("Staff", "MarketView", UIType.Alert
             return;
 
         var refreshed = type;
-        SdkCenterManager.Instance.ShowAd(ADPositon.resetRecruit, () =>
-        {
-            SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.talent_market_reset);
-            var offers = Market.RefreshRecruitmentList(refreshed);
-            if (isTrading && type == refreshed)
-                ShowOffers(offers);
-        });
+        SdkCenterManager.Instance.ShowAd(
+            ADPositon.resetRecruit,
+            () =>
+            {
+                SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.talent_market_reset);
+                var offers = Market.RefreshRecruitmentList(refreshed);
+                if (isTrading && type == refreshed)
+                    ShowOffers(offers);
+            }
+        );
     }
 
     void ClickHire(RecruitmentConfig offer, int index)
@@ -110,13 +116,22 @@ public sealed class MarketView() : PopupView("Staff", "MarketView", UIType.Alert
 
         var payment = (RecruitmentType)offer.RecruitmentType;
         if (payment == RecruitmentType.Video)
-            SdkCenterManager.Instance.ShowAd(ADPositon.FreeEmployment, () =>
-            {
-                if (IsAvailable())
-                    Replace(offer, index, AliCloudClickEvent.talent_market_free);
-            });
+            SdkCenterManager.Instance.ShowAd(
+                ADPositon.FreeEmployment,
+                () =>
+                {
+                    if (IsAvailable())
+                        Replace(offer, index, AliCloudClickEvent.talent_market_free);
+                }
+            );
         else if (Prices.TryPay(offer.RecruitmentType, offer.Recruitment))
-            Replace(offer, index, payment == RecruitmentType.Diamond ? AliCloudClickEvent.talent_market_diamond_buy : AliCloudClickEvent.talent_market_gold_buy);
+            Replace(
+                offer,
+                index,
+                payment == RecruitmentType.Diamond
+                    ? AliCloudClickEvent.talent_market_diamond_buy
+                    : AliCloudClickEvent.talent_market_gold_buy
+            );
     }
 
     // The recruit joins before the window has closed, so that quitting in between can't part the price from the goods.

@@ -11,7 +11,8 @@ sealed class PriceButton
         button.Clicked.Add(onClick);
     }
 
-    public void ShowPrice(int labelId, int currency, int amount) => ShowPrice(labelId, (ItemType)currency, amount.ToString());
+    public void ShowPrice(int labelId, int currency, int amount) =>
+        ShowPrice(labelId, (ItemType)currency, amount.ToString());
 
     public void ShowPrice(int labelId, ItemType currency, string amount)
     {

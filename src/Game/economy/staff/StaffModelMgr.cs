@@ -25,7 +25,11 @@ public sealed class StaffModelMgr : Singleton<StaffModelMgr>
             return null;
 
         figure.Child("HeadItem")?.SetActive(false);
-        if (PropOf(type) is { } propName && figure.Transform.FindDeep("point_thing") is { } hand && ResourceManager.Instance.LoadGoodsPrefab(propName)?.Instantiate() is { } prop)
+        if (
+            PropOf(type) is { } propName
+            && figure.Transform.FindDeep("point_thing") is { } hand
+            && ResourceManager.Instance.LoadGoodsPrefab(propName)?.Instantiate() is { } prop
+        )
         {
             prop.Name = propName;
             prop.Transform.AttachTo(hand);

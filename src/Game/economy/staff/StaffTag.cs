@@ -8,7 +8,9 @@ public sealed class StaffTag : Panel
     public Controller Tabs => Controller("btnState");
 
     public static string GetStr(StaffType type) =>
-        EconomyText.Get(EconomyText.StaffTypeBase + (int)(StaffModuleData.Types.Contains(type) ? type : StaffType.bartender));
+        EconomyText.Get(
+            EconomyText.StaffTypeBase + (int)(StaffModuleData.Types.Contains(type) ? type : StaffType.bartender)
+        );
 
     /// <summary>Leaves only the tabs of these staff types.</summary>
     public void SetOpenType(List<int> types)

@@ -23,7 +23,11 @@ public sealed partial class StaffView
     void RefreshShowInfo()
     {
         var hasSelection = contentPane.Controller("selection");
-        if (SelectedSlot is not { } slot || StaffTable.GetRoleConfig(slot) is not { } role || StaffTable.GetRoleLvConfig(slot) is not { } row)
+        if (
+            SelectedSlot is not { } slot
+            || StaffTable.GetRoleConfig(slot) is not { } role
+            || StaffTable.GetRoleLvConfig(slot) is not { } row
+        )
         {
             hasSelection.Page = 0;
             return;
@@ -31,7 +35,10 @@ public sealed partial class StaffView
 
         hasSelection.Page = 1;
         details.ShowName(role.Name, role.Desc);
-        earningsIcon.Url = ResourceManager.GetItemIconPath(IconType.StaffProperty, Roster.GetStaffPropertyIcon(currentType));
+        earningsIcon.Url = ResourceManager.GetItemIconPath(
+            IconType.StaffProperty,
+            Roster.GetStaffPropertyIcon(currentType)
+        );
         preview.Show(role);
         contentPane.Get<Panel>("star").Controller("star").Page = role.Quality;
         RefreshBtn(row, Roster.GetStaffState(row));
@@ -44,7 +51,11 @@ public sealed partial class StaffView
 
     void RefreshBtn(RoleLvConfig row, StaffItemState state)
     {
-        upgradeBtn.ShowPrice(state == StaffItemState.Add ? EconomyText.Unlock : EconomyText.Upgrade, row.UpgradeType, row.Upgrade);
+        upgradeBtn.ShowPrice(
+            state == StaffItemState.Add ? EconomyText.Unlock : EconomyText.Upgrade,
+            row.UpgradeType,
+            row.Upgrade
+        );
         upgradeBtn.ShowState((int)state, takesTaps: state is StaffItemState.Normal or StaffItemState.Upgrade);
     }
 

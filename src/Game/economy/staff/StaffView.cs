@@ -58,7 +58,16 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView")
             return;
 
         var end = ((StaffItem)staffList[clickIndex]).GetPoint();
-        UIManager.Instance.Show<EffectView>(new EffectData { effectName = TrailEffect, startX = start.X, startY = start.Y, endX = end.X, endY = end.Y });
+        UIManager.Instance.Show<EffectView>(
+            new EffectData
+            {
+                effectName = TrailEffect,
+                startX = start.X,
+                startY = start.Y,
+                endX = end.X,
+                endY = end.Y,
+            }
+        );
     }
 
     protected override void RefreshItemState(object? data)
