@@ -1,0 +1,66 @@
+namespace Afterglow.Game;
+
+/// <summary>What a character is seen doing: the value of its animator's "Type" parameter.</summary>
+public enum AnimatorType
+{
+    Anim_share_annoyance = 1,
+    Anim_share_idle = 2,
+    Anim_share_runNP = 3, // a brisk walk with a tray
+    Anim_share_bowling = 4,
+    Anim_share_sit = 5,
+    Anim_share_walk = 6,
+    Anim_share_billiards = 7,
+    Anim_share_dance1 = 8,
+    Anim_share_Darts = 9,
+    Anim_share_away = 10,
+    Anim_share_control = 11, // at a game console
+    Anim_Customer_turntables = 12,
+    Anim_Customer_selfie = 13,
+    Anim_Bartender_mixing = 14,
+    Anim_Seller_promote = 15,
+    Anim_Cleaner_trolley = 16,
+    Anim_Cleaner_sweep = 17,
+    Anim_Cleaner_mopping = 18,
+    Anim_Waiter_order = 19,
+    Anim_Waiter_give = 20,
+    Anim_Waiter_take = 21,
+    Anim_share_drunk1 = 22,
+    Anim_share_drunk2 = 23,
+    Anim_share_drunk = 24, // a sip from the glass
+    Anim_share_dance4 = 25,
+    Anim_share_accosted = 26,
+    Anim_Bartender_Twist = 27,
+    Anim_share_WC = 28,
+    Anim_Cleaner_Twist = 29,
+    Anim_Security_lift = 30,
+    Anim_Security_move = 31,
+    Anim_Customer_spray = 32,
+    Anim_Security_throw = 33,
+    Anim_Security_Twist = 34,
+    Anim_Waiter_Twist = 35,
+    Anim_share_lift = 36,
+    Anim_share_captured = 37,
+    Anim_share_put = 38,
+    Anim_share_struggle = 39,
+    Anim_Seller_PoleDance = 40,
+    Anim_Seller_Twist = 41,
+    Anim_share_drunk3 = 42,
+    Anim_share_cheer = 43,
+    Anim_share_vomit = 44,
+    Anim_share_take = 45,
+    Anim_share_shake = 46, // swirling the glass
+    Anim_share_Drunk = 47, // slumped on the seat, drunk
+    Anim_share_took = 48,
+    Anim_share_dance3 = 49,
+    Anim_share_crept = 50,
+    Anim_share_throw = 51,
+    Anim_share_dance2 = 52,
+    Anim_Customer_dance = 53,
+    Anim_Customer_heart = 54,
+    Anim_Customer_spray1 = 55, // throwing money
+    Anim_share_dance6 = 56,
+    Anim_Security_Intimidate = 57,
+    Anim_share_dance5 = 58,
+    Anim_share_drunkwalk = 59,
+    Anim_share_wine = 60,
+}
