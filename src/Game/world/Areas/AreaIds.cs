@@ -1,16 +1,16 @@
 namespace Afterglow.Game;
 
-/// <summary>The ids of the area table's rows.</summary>
+/// <summary>The ids of the club's areas. An item's id is its area's, followed by three digits.</summary>
 public static class AreaIds
 {
     public const int Entrance = 100;
     public const int MainBar = 101;
     public const int Tables = 102;
-    public const int Booth1 = 103;
-    public const int Booth2 = 104;
-    public const int Booth3 = 105;
-    public const int Booth4 = 106;
-    public const int ShortBar = 107;
+    public const int RoseBooths = 103;
+    public const int LagoonBooths = 104;
+    public const int AmberBooths = 105;
+    public const int RoyalBooths = 106;
+    public const int TapRoom = 107;
     public const int Stage = 108;
     public const int Darts = 109;
     public const int LongBar = 110;
