@@ -1,5 +1,4 @@
 using Afterglow.Content.Furniture;
-using Afterglow.Game;
 using static Afterglow.Content.Venue.FloorPlan;
 using static Afterglow.Game.AreaType;
 
@@ -16,15 +15,22 @@ public static class MapPoints
     public static IReadOnlyList<(AreaType Kind, Vector2[] Points)> All { get; } =
     [.. Street(), .. Approaches(), .. StaffPosts(), .. Visitors(), .. Bulletins()];
 
-    public static IReadOnlyList<Vector2> Of(AreaType kind) => [.. All.Where(list => list.Kind == kind).SelectMany(list => list.Points)];
+    public static IReadOnlyList<Vector2> Of(AreaType kind) =>
+        [.. All.Where(list => list.Kind == kind).SelectMany(list => list.Points)];
 
     /// <summary>The spots of a queue, head first; the side is 1 for the one that runs east and -1 for the other.</summary>
     public static Vector2[] Queue(int side) =>
-        [.. Enumerable.Range(0, QueueLength).Select(i => new Vector2(GateX + side * (QueueHeadOffset + i * QueueGap), QueueZ))];
+        [
+            .. Enumerable
+                .Range(0, QueueLength)
+                .Select(i => new Vector2(GateX + side * (QueueHeadOffset + i * QueueGap), QueueZ)),
+        ];
 
     /// <summary>Where a stool is reached from, low counter or high.</summary>
     public static IEnumerable<Place> BarPlaces(int counterLevel) =>
-        Area(AreaIds.MainBar).Items.Where(item => item.FollowsCounter).SelectMany(item => item.AtCounterLevel(counterLevel).Places);
+        Area(AreaIds.MainBar)
+            .Items.Where(item => item.FollowsCounter)
+            .SelectMany(item => item.AtCounterLevel(counterLevel).Places);
 
     private static (AreaType, Vector2[])[] Street()
     {
@@ -50,13 +56,18 @@ public static class MapPoints
     private static (AreaType, Vector2[])[] Approaches()
     {
         int[] booths = [AreaIds.RoseBooths, AreaIds.LagoonBooths, AreaIds.AmberBooths, AreaIds.RoyalBooths];
-        var boothItems = booths.SelectMany(id => Area(id).Items).Where(item => item.Kind == FurnitureKind.Booth).ToList();
+        var boothItems = booths
+            .SelectMany(id => Area(id).Items)
+            .Where(item => item.Kind == FurnitureKind.Booth)
+            .ToList();
         var tables = Area(AreaIds.Tables).Items.Where(item => item.Kind == FurnitureKind.CafeTable).ToList();
         var walkedTo = Items.Where(item => item.Spec.Use != PlaceUse.Bartender).SelectMany(item => item.Places);
 
         // Waiters and sellers stand in different gaps, as both may be at one table.
-        Vector2[] Before(IEnumerable<PlanItem> items, float x, float z) => [.. items.Select(item => item.ToWorld(new Vector2(x, z)))];
-        Vector2[] Beside(IEnumerable<PlanItem> items) => [.. items.SelectMany(item => item.Places).Select(place => place.Approach)];
+        Vector2[] Before(IEnumerable<PlanItem> items, float x, float z) =>
+            [.. items.Select(item => item.ToWorld(new Vector2(x, z)))];
+        Vector2[] Beside(IEnumerable<PlanItem> items) =>
+            [.. items.SelectMany(item => item.Places).Select(place => place.Approach)];
         return
         [
             (barcounter, [.. walkedTo.Select(place => place.Approach).Distinct()]),
@@ -64,35 +75,59 @@ public static class MapPoints
             (highBarCountNearPos, [.. BarPlaces(PlanItem.HighCounterLevel).Select(place => place.Approach)]),
             (seatserver1, Beside(tables)),
             (safaserver1, Before(boothItems, 0.35f, 1.35f)),
-            (allSellPoint, [.. Before(boothItems, -0.35f, 1.35f), .. Before(tables, 0.1f, 1), .. Before(tables, -0.8f, -0.65f)]),
+            (
+                allSellPoint,
+                [.. Before(boothItems, -0.35f, 1.35f), .. Before(tables, 0.1f, 1), .. Before(tables, -0.8f, -0.65f)]
+            ),
         ];
     }
 
     private static (AreaType, Vector2[])[] StaffPosts() =>
         [
-            .. Patrols(SecurityStandby, SecurityPathWay,
+            .. Patrols(
+                SecurityStandby,
+                SecurityPathWay,
                 [(9.6f, 10), (9.6f, 3.2f), (7.7f, 7.9f)],
                 [(5, 0.6f), (-3.6f, 1.2f), (11.5f, 0.6f)],
-                [(-3.2f, -3), (-1.3f, -7.6f), (-9.3f, -2.6f)]),
-            .. Patrols(seatserver, seatWaiterPathWay,
+                [(-3.2f, -3), (-1.3f, -7.6f), (-9.3f, -2.6f)]
+            ),
+            .. Patrols(
+                seatserver,
+                seatWaiterPathWay,
                 [(4.4f, 1.4f), (6.8f, 3.4f), (6.7f, 8.1f)],
                 [(3.1f, 2.6f), (1.2f, 4.4f), (3.1f, 5.9f)],
-                [(3.1f, 9.2f), (1.2f, 7.4f), (5.2f, 7.4f)]),
-            .. Patrols(shafa1WaiterBorn, shafa1WaiterPathWay,
+                [(3.1f, 9.2f), (1.2f, 7.4f), (5.2f, 7.4f)]
+            ),
+            .. Patrols(
+                shafa1WaiterBorn,
+                shafa1WaiterPathWay,
                 [(0.3f, -3.3f), (0.4f, 0.4f), (2.4f, -3.3f)],
-                [(-1.5f, -4.4f), (-2.4f, -0.4f), (-0.7f, -5)]),
-            .. Patrols(shafa2WaiterBorn, shafa2WaiterPathWay,
+                [(-1.5f, -4.4f), (-2.4f, -0.4f), (-0.7f, -5)]
+            ),
+            .. Patrols(
+                shafa2WaiterBorn,
+                shafa2WaiterPathWay,
                 [(-1, 9.6f), (-4.25f, 9.6f), (-4.25f, 7.8f)],
-                [(-7.4f, 9.6f), (-5, 9.7f), (-7.9f, 8)]),
-            .. Patrols(shafa3WaiterBorn, shafa3WaiterPathWay,
+                [(-7.4f, 9.6f), (-5, 9.7f), (-7.9f, 8)]
+            ),
+            .. Patrols(
+                shafa3WaiterBorn,
+                shafa3WaiterPathWay,
                 [(-8.6f, 9.5f), (-11.6f, 9.5f), (-11.6f, 7.2f)],
-                [(-12, 10.5f), (-14.8f, 10), (-14.8f, 7.6f)]),
-            .. Patrols(shafa4WaiterBorn, shafa4WaiterPathWay,
+                [(-12, 10.5f), (-14.8f, 10), (-14.8f, 7.6f)]
+            ),
+            .. Patrols(
+                shafa4WaiterBorn,
+                shafa4WaiterPathWay,
                 [(-13.3f, 0.2f), (-13.3f, -2.9f), (-10.4f, -3.05f)],
-                [(-13.3f, -4.4f), (-13.3f, -6.5f), (-14.6f, -4.6f)]),
-            .. Patrols(beerGirlBorn1, allBeerGirlPathWay,
+                [(-13.3f, -4.4f), (-13.3f, -6.5f), (-14.6f, -4.6f)]
+            ),
+            .. Patrols(
+                beerGirlBorn1,
+                allBeerGirlPathWay,
                 [(10.2f, 5.8f), (7.6f, 6.3f), (7.6f, 2.8f)],
-                [(10.2f, 2), (5.5f, 1.2f), (1, 1.2f)]),
+                [(10.2f, 2), (5.5f, 1.2f), (1, 1.2f)]
+            ),
             .. Patrols(beerGirlBorn2, allBeerGirlPathWay, [(-6.2f, -1.9f), (-3, -2.2f), (-6.2f, 0.6f)]),
             .. Patrols(beerGirlBorn3, allBeerGirlPathWay, [(-0.6f, -9), (-0.6f, -14), (-0.6f, -6.4f)]),
             .. Patrols(beerGirlBorn4, allBeerGirlPathWay, [(-12.6f, -7.4f), (-9.8f, -4.6f), (-9.8f, -0.6f)]),
@@ -126,18 +161,32 @@ public static class MapPoints
         ];
         return
         [
-            .. hideouts.SelectMany((points, group) => new[] { bulletinGoods1, bulletinThief1, bulletinThiefMove1 }.Select(first => (first + group, points))),
+            .. hideouts.SelectMany(
+                (points, group) =>
+                    new[] { bulletinGoods1, bulletinThief1, bulletinThiefMove1 }.Select(first =>
+                        (first + group, points)
+                    )
+            ),
         ];
     }
 
     /// <summary>One round of three points for each member of staff, who is born on the first of them.</summary>
     private static (AreaType, Vector2[])[] Patrols(AreaType posts, AreaType paths, params (float, float)[][] rounds) =>
-        [(posts, Points([.. rounds.Select(round => round[0])])), (paths, Points([.. rounds.SelectMany(round => round)]))];
+        [
+            (posts, Points([.. rounds.Select(round => round[0])])),
+            (paths, Points([.. rounds.SelectMany(round => round)])),
+        ];
 
     private static Vector2[] Posts(int areaId) =>
-        [.. Area(areaId).Items.Where(item => item.Spec.Use == PlaceUse.Bartender).SelectMany(item => item.Places).Select(place => place.Ground)];
+        [
+            .. Area(areaId)
+                .Items.Where(item => item.Spec.Use == PlaceUse.Bartender)
+                .SelectMany(item => item.Places)
+                .Select(place => place.Ground),
+        ];
 
-    private static Vector2[] Points(params (float X, float Z)[] points) => [.. points.Select(p => new Vector2(p.X, p.Z))];
+    private static Vector2[] Points(params (float X, float Z)[] points) =>
+        [.. points.Select(p => new Vector2(p.X, p.Z))];
 
     /// <summary>For the draws that never take the last point.</summary>
     private static Vector2[] WithSpare(params (float, float)[] points) => Points([.. points, points[0]]);

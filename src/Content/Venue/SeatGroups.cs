@@ -1,5 +1,4 @@
 using Afterglow.Content.Furniture;
-using Afterglow.Game;
 
 namespace Afterglow.Content.Venue;
 

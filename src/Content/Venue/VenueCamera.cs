@@ -12,7 +12,8 @@ public static class VenueCamera
     private static readonly Vector2 firstView = new(9.4f, 5);
 
     /// <summary>Where the camera stands to have a point of the floor in the middle of its view.</summary>
-    public static Vector3 Over(Vector2 point) => (point + new Vector2(-1, 1) * Height * MathF.Sqrt(0.5f)).AtHeight(Height);
+    public static Vector3 Over(Vector2 point) =>
+        (point + new Vector2(-1, 1) * Height * MathF.Sqrt(0.5f)).AtHeight(Height);
 
     public static Camera Create()
     {

@@ -1,5 +1,3 @@
-using Afterglow.Game;
-
 namespace Afterglow.Content.Venue;
 
 /// <summary>The names under which the tables ask for the venue's models and icons.</summary>

@@ -1,6 +1,6 @@
 using Afterglow.Content.Furniture;
 using Afterglow.Content.Venue;
-using static Afterglow.Content.Venue.AreaIds;
+using static Afterglow.Game.AreaIds;
 using static Afterglow.Game.StaffType;
 
 namespace Afterglow.Bake;
@@ -56,7 +56,10 @@ public sealed class MapTable : Table<MapConfig>
         var rank = Pacing.Rank(area.Id);
         var crew = staff.Where(slots => slots.Area == area.Id).ToList();
         var stay = stays.GetValueOrDefault(area.Id);
-        var places = stay == 0 ? 0 : area.Items.Where(item => item.Spec.Use == PlaceUse.Customer).Sum(item => item.Spec.Places.Count);
+        var places =
+            stay == 0
+                ? 0
+                : area.Items.Where(item => item.Spec.Use == PlaceUse.Customer).Sum(item => item.Spec.Places.Count);
         var camera = VenueCamera.Over(area.Floor.Centre);
         var (kind, target) =
             rank == 0

@@ -12,7 +12,7 @@ public sealed class PopularityTable : Table<PopularityConfig>
             if (level < Pacing.TopReputationLevel)
             {
                 var onOffer = Catalogue.ReputationBy(Pacing.MinuteOfReputationLevel(level + 1));
-                needed = Catalogue.Rounded(onOffer * Pacing.ReputationSlack - gathered);
+                needed = Math.Max(needed, Catalogue.Rounded(Math.Max(1, onOffer * Pacing.ReputationSlack - gathered)));
             }
             gathered += needed;
             yield return new() { Id = level, Popularity = needed };

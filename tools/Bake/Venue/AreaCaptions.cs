@@ -1,4 +1,4 @@
-using static Afterglow.Content.Venue.AreaIds;
+using static Afterglow.Game.AreaIds;
 
 namespace Afterglow.Bake;
 
@@ -17,7 +17,7 @@ public sealed class AreaCaptions : Source
         [AmberBooths] = new("琥珀卡座", "Amber booths", "炉火正暖，不急着走。", "The fire is warm. No hurry."),
         [RoyalBooths] = new("皇家卡座", "Royal booths", "这里的酒单没有价格。", "The menu here has no prices."),
         [TapRoom] = new("精酿小吧", "Tap room", "泡沫也是手工的。", "Even the froth is handmade."),
-        [Stage] = new("舞池", "Dance floor", "烦恼请寄存在门口。", "Leave your worries at the door."),
+        [AreaIds.Stage] = new("舞池", "Dance floor", "烦恼请寄存在门口。", "Leave your worries at the door."),
         [Darts] = new("飞镖区", "Darts", "越喝越准，据说。", "Your aim improves, they say."),
         [LongBar] = new("星光长吧", "Starlight bar", "一眼望不到头的好酒。", "Good wine as far as you can see."),
         [Bowling] = new("保龄球馆", "Bowling alley", "全中的人请客。", "Whoever strikes buys the round."),

@@ -4,5 +4,6 @@ namespace Afterglow.Bake;
 public sealed record Caption(string Name, string EnglishName, string Description, string EnglishDescription)
 {
     /// <summary>The description's id follows the name's.</summary>
-    public IEnumerable<Text> Texts(int nameId) => [(nameId, Name, EnglishName), (nameId + 1, Description, EnglishDescription)];
+    public IEnumerable<Text> Texts(int nameId) =>
+        [(nameId, Name, EnglishName), (nameId + 1, Description, EnglishDescription)];
 }

@@ -9,8 +9,6 @@ public static class Catalogue
     public const int Door = 100001;
     public const int Counter = 101001;
 
-    const double LeastPriceGrowth = 1.5;
-
     /// <summary>Every level of every item, in the order they are meant to be bought.</summary>
     public static IReadOnlyList<Step> Steps { get; } = Priced([.. FloorPlan.Areas.SelectMany(Scheduled)]);
 
@@ -18,7 +16,8 @@ public static class Catalogue
     public static int RowId(int itemId, int level) => itemId == Door ? level : itemId * 10 + level;
 
     /// <summary>What tasks match an item by: like items of one area share the id of the first of them.</summary>
-    public static int Condition(PlanItem item) => FloorPlan.Area(item.AreaId).Items.First(other => other.Kind == item.Kind).Id;
+    public static int Condition(PlanItem item) =>
+        FloorPlan.Area(item.AreaId).Items.First(other => other.Kind == item.Kind).Id;
 
     public static int AreaPrice(int areaId) =>
         Pacing.Rank(areaId) switch
@@ -26,12 +25,15 @@ public static class Catalogue
             < 0 => 0,
             0 => Pacing.FirstAreaPrice,
             var rank => Rounded(
-                Pacing.AreaBudget * Pacing.IncomeAt(Pacing.AreaMinutes[rank]) * (Pacing.AreaMinutes[rank] - Pacing.AreaMinutes[rank - 1])
+                Pacing.AreaBudget
+                    * Pacing.IncomeAt(Pacing.AreaMinutes[rank])
+                    * (Pacing.AreaMinutes[rank] - Pacing.AreaMinutes[rank - 1])
             ),
         };
 
     /// <summary>The reputation that all the furniture due by a minute brings.</summary>
-    public static int ReputationBy(double minute) => Steps.Where(step => !step.IsFree && step.Minute <= minute).Sum(step => step.Reputation);
+    public static int ReputationBy(double minute) =>
+        Steps.Where(step => !step.IsFree && step.Minute <= minute).Sum(step => step.Reputation);
 
     /// <summary>To two digits, as a shop would.</summary>
     public static int Rounded(double price)
@@ -74,12 +76,17 @@ public static class Catalogue
         {
             var below = step.Level > 1 ? priced[^1] : null;
             var earns = step.Item.Spec.Levels > 1;
+            var price = step.IsFree
+                ? 0
+                : Rounded(Math.Max(FairPrice(step, schedule), Pacing.LeastPriceGrowth * (below?.Price ?? 0)));
+            var leastProfit = (int)((below?.Profit ?? 0) * Pacing.LeastProfitGrowth) + 1;
+            var reputation = Pacing.ReputationFor(price) * (step.Item.AreaId == AreaIds.Entrance ? 2 : 1);
             priced.Add(
                 step with
                 {
-                    Price = step.IsFree ? 0 : Rounded(Math.Max(FairPrice(step, schedule), LeastPriceGrowth * below?.Price ?? 0)),
-                    Profit = earns ? Math.Max(FairProfit(step), (below?.Profit ?? 0) + 1) : 0,
-                    Reputation = earns ? (Weight(step.Item) + 2) * (step.Level + 1) * (step.Item.AreaId == AreaIds.Entrance ? 2 : 1) : 0,
+                    Price = price,
+                    Profit = earns ? Math.Max(FairProfit(step), leastProfit) : 0,
+                    Reputation = reputation,
                 }
             );
         }
@@ -92,7 +99,11 @@ public static class Catalogue
         var reach = 3 + step.Minute / 4;
         var (from, to) = (Math.Max(0, step.Minute - reach), Math.Min(Pacing.LastMinute, step.Minute + reach));
         var due = schedule.Where(other => !other.IsFree && other.Minute >= from && other.Minute <= to);
-        return Pacing.FurnitureBudget * Pacing.IncomeAt(step.Minute) * (to - from) * Weight(step.Item) / due.Sum(other => Weight(other.Item));
+        return Pacing.FurnitureBudget
+            * Pacing.IncomeAt(step.Minute)
+            * (to - from)
+            * Weight(step.Item)
+            / due.Sum(other => Weight(other.Item));
     }
 
     static int FairProfit(Step step)
@@ -101,6 +112,6 @@ public static class Catalogue
             return Pacing.Door[step.Level - 1].Guests;
         var share = (double)Weight(step.Item) / FloorPlan.Area(step.Item.AreaId).Items.Sum(Weight);
         var premium = 1 + Pacing.AreaPremium * (Pacing.Rank(step.Item.AreaId) + 1);
-        return (int)Math.Round(Pacing.FurnitureShare * Pacing.BillAt(step.Minute) * share * premium);
+        return (int)Math.Round(Pacing.FurnitureShare(step.Level) * Pacing.BillAt(step.Minute) * share * premium);
     }
 }

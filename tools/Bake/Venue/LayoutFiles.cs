@@ -13,13 +13,22 @@ public sealed class LayoutFiles : Source
         [
             BakedFile.Array("map.txt", Points()),
             BakedFile.Array("RouteItem.txt", Routes()),
-            .. Enumerable.Range(0, FurnitureSpec.TopLevel + 1).Select(level => BakedFile.Array($"buildingInfo{level}.txt", Pieces(level))),
+            .. Enumerable
+                .Range(0, FurnitureSpec.TopLevel + 1)
+                .Select(level => BakedFile.Array($"buildingInfo{level}.txt", Pieces(level))),
         ];
 
     static IEnumerable<MapInfo> Points() =>
         from list in MapPoints.All
         from point in list.Points
-        select new MapInfo { Type = (int)list.Kind, Xpos = Tidy(point.X), Zpos = Tidy(point.Y), XSize = 1, ZSize = 1 };
+        select new MapInfo
+        {
+            Type = (int)list.Kind,
+            Xpos = Tidy(point.X),
+            Zpos = Tidy(point.Y),
+            XSize = 1,
+            ZSize = 1,
+        };
 
     /// <summary>Dancers pass the fountain on either side; left to themselves they would all take the shorter way.</summary>
     static IEnumerable<RouteItem> Routes()
@@ -41,7 +50,12 @@ public sealed class LayoutFiles : Source
         from item in FloorPlan.Items
         where item.FollowsCounter
         let at = Tidy(item.AtCounterLevel(counterLevel).SlotPosition)
-        select new BuildingItemInfo { Id = item.Id, pos = [at.X, at.Y, at.Z], rot = [0, item.Yaw, 0] };
+        select new BuildingItemInfo
+        {
+            Id = item.Id,
+            pos = [at.X, at.Y, at.Z],
+            rot = [0, item.Yaw, 0],
+        };
 
     /// <summary>To the centimetre, so that the files come out the same on every processor.</summary>
     static float Tidy(float value) => MathF.Round(value + 0.0001f, 2) + 0f;
