@@ -1,0 +1,10 @@
+namespace Afterglow.Content;
+
+/// <summary>Registers everything that the game loads by name. Nothing is built until it is asked for.</summary>
+public static class ContentCatalog
+{
+    public static void Register()
+    {
+        Windows.WindowCatalog.Register();
+    }
+}

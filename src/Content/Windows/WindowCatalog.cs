@@ -1,0 +1,11 @@
+namespace Afterglow.Content.Windows;
+
+/// <summary>Registers the icons and the layouts of all windows and in-scene panels.</summary>
+public static class WindowCatalog
+{
+    public static void Register()
+    {
+        Icons.Register();
+        SettingLayout.Register();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Afterglow.Engine;
+
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutBounce,
+}

@@ -1,0 +1,47 @@
+namespace Afterglow.Engine;
+
+/// <summary>A shape that rays hit, given in its object's space.</summary>
+public abstract class Collider : Component
+{
+    public Vector3 Centre { get; set; }
+
+    /// <summary>A volume that reports the sensing colliders that enter it. Set it before the collider goes live.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>Its centre sets off triggers. Set it before the collider goes live.</summary>
+    public bool SensesTriggers { get; set; }
+
+    public Vector3 WorldCentre => Transform.TransformPoint(Centre);
+    public Bounds WorldBounds => LocalBounds.Transformed(Transform.LocalToWorld);
+
+    /// <summary>The sensing colliders that are inside this trigger now.</summary>
+    internal List<Collider> Visitors { get; } = [];
+
+    protected abstract Bounds LocalBounds { get; }
+
+    public bool Contains(Vector3 point) => ContainsLocal(Transform.InverseTransformPoint(point));
+
+    /// <summary>How far along a ray it is entered; false when it is missed or the ray starts inside.</summary>
+    public bool Raycast(Ray ray, out float distance)
+    {
+        Matrix4x4 toLocal = Transform.WorldToLocal;
+        Vector3 origin = Vector3.Transform(ray.Origin, toLocal);
+        distance = Enter(origin, Vector3.TransformNormal(ray.Direction, toLocal));
+        return distance >= 0 && float.IsFinite(distance);
+    }
+
+    protected abstract bool ContainsLocal(Vector3 point);
+
+    /// <summary>The multiple of the direction at which the line enters the shape; negative for a miss.</summary>
+    protected abstract float Enter(Vector3 origin, Vector3 direction);
+
+    private protected override void OnLiveChanged()
+    {
+        Enrol(Physics.Colliders, this);
+        if (IsTrigger)
+            Enrol(Physics.Triggers, this);
+        if (SensesTriggers)
+            Enrol(Physics.Sensors, this);
+        Visitors.Clear();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Afterglow.Engine;
+
+/// <summary>Ray casts and trigger volumes.</summary>
+public static partial class Physics
+{
+    private static readonly PerRun<Roster<Collider>> colliders = new(() => new());
+    private static readonly PerRun<Roster<Collider>> triggers = new(() => new());
+    private static readonly PerRun<Roster<Collider>> sensors = new(() => new());
+
+    public static Roster<Collider> Colliders => colliders.Value;
+    internal static Roster<Collider> Triggers => triggers.Value;
+    internal static Roster<Collider> Sensors => sensors.Value;
+
+    /// <summary>The nearest collider along a ray, triggers included, among the layers of a mask.</summary>
+    public static bool Raycast(
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Everything
+    )
+    {
+        hit = default;
+        foreach (Collider collider in Colliders)
+            if (
+                Layers.Includes(layerMask, collider.Object.Layer)
+                && collider.Raycast(ray, out float distance)
+                && distance < maxDistance
+            )
+            {
+                hit = new RayHit(collider, ray.At(distance), distance);
+                maxDistance = distance;
+            }
+        return hit.Collider is not null;
+    }
+
+    internal static void DetectTriggers()
+    {
+        foreach (Collider trigger in Triggers)
+        {
+            Bounds reach = trigger.WorldBounds;
+            for (int i = trigger.Visitors.Count - 1; i >= 0; i--)
+                if (trigger.Visitors[i] is var visitor && !(visitor.IsLive && trigger.Contains(visitor.WorldCentre)))
+                    trigger.Visitors.RemoveAt(i);
+            foreach (Collider sensor in Sensors)
+            {
+                Vector3 centre = sensor.WorldCentre;
+                if (
+                    !reach.Contains(centre)
+                    || sensor == trigger
+                    || trigger.Visitors.Contains(sensor)
+                    || !trigger.Contains(centre)
+                )
+                    continue;
+                trigger.Visitors.Add(sensor);
+                Tell(sensor.Object, trigger);
+                Tell(trigger.Object, sensor);
+            }
+        }
+    }
+
+    private static void Tell(SceneObject listener, Collider other)
+    {
+        foreach (Component component in listener.Components.ToArray())
+            if (component.IsLive)
+                Lifecycle.Call(component, told => told.RaiseTriggerEnter(other));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Afterglow.Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
+{
+    public SceneObject Object => Collider.Object;
+    public Transform Transform => Collider.Transform;
+}

@@ -1,0 +1,19 @@
+namespace Afterglow.Engine;
+
+public sealed class SphereCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    protected override Bounds LocalBounds => Bounds.Around(Centre, new Vector3(2 * Radius));
+
+    protected override bool ContainsLocal(Vector3 point) => Vector3.DistanceSquared(point, Centre) <= Radius * Radius;
+
+    protected override float Enter(Vector3 origin, Vector3 direction)
+    {
+        Vector3 offset = origin - Centre;
+        float a = direction.LengthSquared();
+        float b = Vector3.Dot(offset, direction);
+        float discriminant = b * b - a * (offset.LengthSquared() - Radius * Radius);
+        return discriminant < 0 ? -1 : (-b - MathF.Sqrt(discriminant)) / a;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Afterglow.Engine;
+
+public enum Blend
+{
+    Opaque,
+    Translucent,
+    Additive,
+}

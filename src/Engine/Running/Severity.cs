@@ -1,0 +1,9 @@
+namespace Afterglow.Engine;
+
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

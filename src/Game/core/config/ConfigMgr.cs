@@ -1,0 +1,15 @@
+namespace Afterglow.Game;
+
+/// <summary>The base of every table's manager: the one made last is the one that readers see.</summary>
+public abstract class ConfigMgr<TSelf> : IDataAble
+    where TSelf : ConfigMgr<TSelf>
+{
+    static TSelf? current;
+
+    protected ConfigMgr() => current = (TSelf)this;
+
+    public static TSelf m_ins =>
+        current ?? throw new InvalidOperationException($"{typeof(TSelf).Name} has not been loaded.");
+
+    public abstract void InitDatas(string json);
+}
