@@ -15,7 +15,9 @@ public static class Ornaments
         new()
         {
             [Icons.Glow] = $"{Fade}<circle cx='50' cy='50' r='50' fill='url(#fade)' stroke='none'/>",
-            [Icons.Rays] = $"""
+            [
+                Icons.Rays
+            ] = $"""
                 <radialGradient id='rays' gradientUnits='userSpaceOnUse' cx='50' cy='50' r='50'><stop offset='.1' stop-color='#fff'/><stop offset='1' stop-color='#fff' stop-opacity='0'/></radialGradient>
                 {string.Concat(
                     Enumerable.Range(0, 12).Select(i =>

@@ -76,7 +76,8 @@ public sealed partial class GameMap
             GlideTo(place.Value, CloseUpSize);
     }
 
-    public void LockViewToPlayer(StaffData staffData) => MoveTransForm = GetStaff(staffData)?.Transform ?? MoveTransForm;
+    public void LockViewToPlayer(StaffData staffData) =>
+        MoveTransForm = GetStaff(staffData)?.Transform ?? MoveTransForm;
 
     public void SaveCameraViewSize() => beforeClickViewSize = View.OrthographicSize;
 

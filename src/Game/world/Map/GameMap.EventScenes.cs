@@ -18,7 +18,11 @@ public sealed partial class GameMap
     /// <summary>The first guest chats up the second, and leaves either way. The second goes along, or moves on.</summary>
     public void ChatUp(List<DrinkerData> pair)
     {
-        if (pair is not [var first, var second] || GetDrinker(first) is not { } suitor || GetDrinker(second) is not { } other)
+        if (
+            pair is not [var first, var second]
+            || GetDrinker(first) is not { } suitor
+            || GetDrinker(second) is not { } other
+        )
             return;
         SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.cchatup_event);
         suitor.StopTimeBar();
@@ -35,7 +39,9 @@ public sealed partial class GameMap
         var steps = ActionMachineManager.Instance;
         ActionBase[] StandAndLeave(Drinker guest, DrinkerData data) =>
             [steps.CreateStandUpAction(guest, data.targetArea), steps.CreateLeaveAction(guest, true)];
-        var ending = succeeds ? StandAndLeave(other, second) : [steps.CreateCallBackAction(other, other.DrinkerSecondTime)];
+        var ending = succeeds
+            ? StandAndLeave(other, second)
+            : [steps.CreateCallBackAction(other, other.DrinkerSecondTime)];
         suitor.Run([steps.CreateChatUpAction(suitor, ChatSeconds), .. StandAndLeave(suitor, first)]);
         other.Run([steps.CreateBeChatUpAction(other, ChatSeconds), .. ending]);
     }

@@ -43,7 +43,8 @@ public sealed partial class GameMap
     }
 
     /// <summary>The first free beer girl, wherever the table is.</summary>
-    public BeerGirlData? GetFreeBeerGirl() => allBeerGirls.Keys.FirstOrDefault(girl => girl.state == BeerGirlState.Free);
+    public BeerGirlData? GetFreeBeerGirl() =>
+        allBeerGirls.Keys.FirstOrDefault(girl => girl.state == BeerGirlState.Free);
 
     void UnlockArea(int id)
     {

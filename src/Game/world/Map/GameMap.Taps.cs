@@ -83,7 +83,10 @@ public sealed partial class GameMap
     {
         DestroyShowUnlockBuilding();
         var buildings = BuildingManager.Instance;
-        if (buildings.GetBuildingItem(info) is not { unlock: 0, config: { } row } || buildings.GetClickItem(info) is not { } slot)
+        if (
+            buildings.GetBuildingItem(info) is not { unlock: 0, config: { } row }
+            || buildings.GetClickItem(info) is not { } slot
+        )
             return;
         var areaKind = (BuildingType)MapConfigMgr.m_ins.Dic_Datas[info.AreaId].Type;
         if (Assets.Load<Template>(ResoucesPath.GetBuidingItemPath(row.Model, areaKind)) is not { } model)

@@ -76,7 +76,9 @@ public sealed partial class GameMap
         if ((Guide.IsPlaying && !isguide) || Guide.OutControl)
             return;
         var position = View.Transform.Position;
-        View.Transform.Position = Vector2.Clamp(position.OnFloor() - new Vector2(x, z), CameraMin, CameraMax).AtHeight(position.Y);
+        View.Transform.Position = Vector2
+            .Clamp(position.OnFloor() - new Vector2(x, z), CameraMin, CameraMax)
+            .AtHeight(position.Y);
     }
 
     void HandleFinger(Touch touch)
@@ -172,7 +174,8 @@ public sealed partial class GameMap
         MovePlane(touchMoveSpeed.X, touchMoveSpeed.Y, false);
     }
 
-    static Vector2? GroundUnderPointer() => CastFromPointer(MapLayers.GroundMask, out var hit) ? hit.Point.OnFloor() : null;
+    static Vector2? GroundUnderPointer() =>
+        CastFromPointer(MapLayers.GroundMask, out var hit) ? hit.Point.OnFloor() : null;
 
     static bool CastFromPointer(int layers, out RayHit hit) =>
         Physics.Raycast(View.ScreenToRay(Input.PointerPosition), out hit, layerMask: layers);

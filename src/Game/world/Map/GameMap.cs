@@ -148,7 +148,10 @@ public sealed partial class GameMap : Component, IDataListener
 
     void NotifyDrunk()
     {
-        if (mapData.GetNoneHelpDrinkerData() is { } drunk && (Guide.GuideTaskIng ? Guide.Drunk : Guide.FinishId(DrunkLesson)))
+        if (
+            mapData.GetNoneHelpDrinkerData() is { } drunk
+            && (Guide.GuideTaskIng ? Guide.Drunk : Guide.FinishId(DrunkLesson))
+        )
             mapData.CallSecurer(drunk);
     }
 
