@@ -6,8 +6,6 @@ public sealed class SelfieAction(Star p, float time) : CharacterAction<Star>(p)
     public override bool OnStart()
     {
         p.Face(p.Transform.Position + Vector3.UnitZ);
-        if (p.starData.state != StarState.Leave)
-            p.starData.state = StarState.Wait;
         p.Selfie(time, null);
         return true;
     }
