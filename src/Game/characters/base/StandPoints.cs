@@ -3,7 +3,6 @@ namespace Afterglow.Game;
 /// <summary>Finds where on the floor one stands to get at a seat.</summary>
 public static class StandPoints
 {
-    const int BarAreaId = 101;
     const int BarCounterId = 101001;
 
     public static Vector2 Beside(Vector2 seat, AreaType area)
@@ -12,7 +11,8 @@ public static class StandPoints
             return FactoryManager.Instance.GetNearPos(seat);
 
         // The stools are moved as the counter grows.
-        var level = BuildingManager.Instance.GetBuildingArea(BarAreaId)?.GetBuildingItemById(BarCounterId)?.Level ?? 0;
+        var level =
+            BuildingManager.Instance.GetBuildingArea(AreaIds.MainBar)?.GetBuildingItemById(BarCounterId)?.Level ?? 0;
         return FactoryManager.Instance.GetNearPosBarCount(seat, level);
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class Drinker
 {
     const float DoorOpenSeconds = 1.5f;
 
+    /// <summary>Only those on their way to the toilet carry one, so the doors cost the crowd nothing.</summary>
+    Collider? doorSensor;
+
     /// <summary>The toilet, 1 or 2, that the customer went into.</summary>
     public int wcId { get; private set; }
 
@@ -30,11 +33,14 @@ public sealed partial class Drinker
         }
     }
 
+    void WatchForDoors() =>
+        doorSensor ??= Object.Add(new SphereCollider { Centre = new(0, 0.5f, 0), SensesTriggers = true });
+
     void Swing(Transform? door, float angle)
     {
         if (door == null)
             return;
         door.EulerAngles = new(-90, 0, angle);
-        CallLater(DoorOpenSeconds, () => door.EulerAngles = new(-90, 0, 0));
+        GameMap.Instance.CallLater(DoorOpenSeconds, () => door.EulerAngles = new(-90, 0, 0));
     }
 }

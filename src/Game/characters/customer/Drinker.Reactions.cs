@@ -5,7 +5,8 @@ public sealed partial class Drinker
 {
     public void Drunk() => Run(Steps.CreateDrunkAction(this));
 
-    public void Vomit() => Run(Steps.CreateVomitAction(this), GetUp(), Steps.CreateLeaveAction(this, walkLinePoint: true));
+    public void Vomit() =>
+        Run(Steps.CreateVomitAction(this), GetUp(), Steps.CreateLeaveAction(this, walkLinePoint: true));
 
     public void DrinkerToilet(bool firstEnter)
     {
@@ -40,6 +41,7 @@ public sealed partial class Drinker
 
     void HeadForToilet()
     {
+        WatchForDoors();
         drinkerData.wcState = WcState.WcIn;
         drinkerData.SetTargetArea(AreaType.wc, TeamType.None);
     }

@@ -82,8 +82,7 @@ public sealed partial class Drinker
         AddGame(queue, AreaType.game, firstEnter, Steps.CreateGameAction(this));
 
     /// <summary>Sends a tutorial customer home, from a seat when <paramref name="guide"/> is set.</summary>
-    public void leave(bool guide) =>
-        Run(guide ? GetUp() : null, Steps.CreateLeaveAction(this, walkLinePoint: false));
+    public void leave(bool guide) => Run(guide ? GetUp() : null, Steps.CreateLeaveAction(this, walkLinePoint: false));
 
     void AddArrival(SerialAction queue, AreaType area, bool firstEnter)
     {
@@ -100,7 +99,9 @@ public sealed partial class Drinker
     }
 
     ActionBase OutcomeOrLesson(bool stopFollowing) =>
-        GuideManager.Instance.GuideIng ? Steps.CreateGuideAction(this, stopFollowing) : Steps.CreateRandomEventAction(this);
+        GuideManager.Instance.GuideIng
+            ? Steps.CreateGuideAction(this, stopFollowing)
+            : Steps.CreateRandomEventAction(this);
 
     StandUpAction GetUp() => Steps.CreateStandUpAction(this, drinkerData.targetArea);
 }

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>A customer. It answers each event of its record by running a new queue of steps.</summary>
-public sealed partial class Drinker : Player, IDataListener
+public sealed partial class Drinker : Player
 {
     /// <summary>The beer girl who serves the current drink.</summary>
     public BeerGirlData? beerGirl;
@@ -87,6 +87,7 @@ public sealed partial class Drinker : Player, IDataListener
         CancelFollow();
         ReleaseBeerGirl();
         drinkerData.FreeSeat();
+        doorSensor?.Destroy();
     }
 
     void ReleaseBeerGirl()

@@ -95,15 +95,17 @@ public sealed class DrinkerData : PlayerData
         return targetArea switch
         {
             AreaType.barcounter or AreaType.seat or AreaType.dbt or AreaType.cbt =>
-                FactoryManager.Instance.GetNearSeatsWaiterOrderPos(seat.FloorPoint()),
-            >= AreaType.safa1 and <= AreaType.safa4 => FactoryManager.Instance.GetNearSofaWaiterOrderPos(seat.FloorPoint()),
+                FactoryManager.Instance.GetNearSeatsWaiterOrderPos(seat.Position.OnFloor()),
+            >= AreaType.safa1 and <= AreaType.safa4 => FactoryManager.Instance.GetNearSofaWaiterOrderPos(
+                seat.Position.OnFloor()
+            ),
             _ => Vector2.Zero,
         };
     }
 
     /// <summary>Where a beer girl stands to serve this customer; zero when there is no such place.</summary>
     public Vector2 GetBeerGirlPos() =>
-        Seat is { } seat ? FactoryManager.Instance.GetNearAllSellPos(seat.FloorPoint()) : Vector2.Zero;
+        Seat is { } seat ? FactoryManager.Instance.GetNearAllSellPos(seat.Position.OnFloor()) : Vector2.Zero;
 
     public void FreeSeat() => MapData.Current.GetAreaDataByType(targetArea)?.RemovePlayerData(this);
 

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>The resident DJ, who turns into a famous one for the length of a DJ show.</summary>
-public sealed class DJ : Player, IDataListener
+public sealed class DJ : Player
 {
     /// <summary>The two looks; unless they are set, the children of these names.</summary>
     public Transform? normalDJ;
@@ -43,7 +43,7 @@ public sealed class DJ : Player, IDataListener
     {
         djData.state = state;
         ShowLook();
-        FactoryManager.Instance.CreateForgsEff2((Transform.Parent ?? Transform).FloorPoint(), 0, 1);
+        FactoryManager.Instance.CreateForgsEff2((Transform.Parent ?? Transform).Position.OnFloor(), 0, 1);
     }
 
     void ShowLook()

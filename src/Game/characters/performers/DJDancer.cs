@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>A dancer who waits unseen on the stage and appears for the DJ show.</summary>
-public sealed class DJDancer : Player, IDataListener
+public sealed class DJDancer : Player
 {
     DJDancerData data => (DJDancerData)PlayerData;
 

@@ -16,11 +16,7 @@ public sealed class Bartender : Staff
             AddProp(ShakerPath, pointThing);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        BartenderTwist(WarmUpSeconds, mix ??= Mix);
-    }
+    protected override void OnStart() => BartenderTwist(WarmUpSeconds, mix ??= Mix);
 
     void Mix() => Mixing(0, give ??= Give);
 

@@ -9,6 +9,12 @@ public sealed class BeerGirl : Staff
 
     public BeerGirlData beerGirlData => (BeerGirlData)PlayerData;
 
+    public override void SetData(PlayerData data)
+    {
+        base.SetData(data);
+        Listen(data, BeerGirlData.EVENT_WORK, BeerGirlData.EVENT_FREE);
+    }
+
     public override void InitLittleThing()
     {
         jiuPan = AddProp(TrayPath, pointThing);
@@ -56,9 +62,8 @@ public sealed class BeerGirl : Staff
 
     protected override void OnStart()
     {
-        base.OnStart();
-        Listen(beerGirlData, BeerGirlData.EVENT_WORK, BeerGirlData.EVENT_FREE);
-        WalkAround();
+        if (beerGirlData.state == BeerGirlState.Free)
+            WalkAround();
     }
 
     void GiveUpDuringShow()

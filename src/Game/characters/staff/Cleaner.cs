@@ -36,7 +36,7 @@ public sealed class Cleaner : Staff
     {
         cleanCar = TrolleyName is { } name ? AddProp(TrolleyFolder + name, Transform, TrolleyOffset) : null;
         sucEff = AddProp(SmokePath, Transform);
-        CleanSweep = playerObj?.Transform.Descendant(BroomName)?.Object;
+        CleanSweep = playerObj?.Transform.FindDeep(BroomName)?.Object;
         HideEff();
         SetCarState(ShowcleanCar);
         SetSweepState(ShowCleanSweep);
@@ -95,13 +95,10 @@ public sealed class Cleaner : Staff
 
     public void HideEff() => sucEff?.SetActive(false);
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        Listen(MapData.Current, MapData.EVENT_CALL_CLEANER);
-    }
+    protected override void OnStart() => Listen(MapData.Current, MapData.EVENT_CALL_CLEANER);
 
-    Vector2 BesideSeat() => OfficeSeat is { } seat ? StandPoints.Beside(seat.FloorPoint(), AreaType.office) : OfficeDoor;
+    Vector2 BesideSeat() =>
+        OfficeSeat is { } seat ? StandPoints.Beside(seat.Position.OnFloor(), AreaType.office) : OfficeDoor;
 
     void StepOffSeat()
     {

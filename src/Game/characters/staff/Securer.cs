@@ -43,7 +43,7 @@ public sealed class Securer : Staff
             GameMap.Instance.MoveTransForm = Transform;
 
         var seat = drunk.Transform.Position;
-        var beside = StandPoints.Beside(drunk.Transform.FloorPoint(), customer.targetArea);
+        var beside = StandPoints.Beside(drunk.Transform.Position.OnFloor(), customer.targetArea);
         Run(
             Steps.CreateMoveAction(this, beside, AnimatorType.Anim_share_walk),
             Do(() =>
@@ -74,7 +74,6 @@ public sealed class Securer : Staff
 
     protected override void OnStart()
     {
-        base.OnStart();
         JustPlayAni(AnimatorType.Anim_Security_Twist);
 
         // He may have been sent for in the very frame in which he was hired.

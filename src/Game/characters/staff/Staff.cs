@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>What all hired staff share: a model by quality, which is swapped when someone new takes the slot.</summary>
-public abstract class Staff : Player, IDataListener
+public abstract class Staff : Player
 {
     protected const string TrayPath = "Building/Other/Prefab/Mesh_jiupang";
     protected const string ShakerPath = "Building/Other/Prefab/Mesh_tiaojiuhu";
@@ -9,7 +9,11 @@ public abstract class Staff : Player, IDataListener
     /// <summary>How long a job lasts while the tutorial shows it.</summary>
     public static float LessonSeconds => (int)DefaultConfigMgr.m_ins.DefaultConfig.GuideConsumeTime;
 
-    protected override void OnStart() => Listen(PlayerData, StaffData.EVENT_LEVELUPGRADE, StaffData.EVENT_REPLACE);
+    public override void SetData(PlayerData data)
+    {
+        base.SetData(data);
+        Listen(data, StaffData.EVENT_LEVELUPGRADE, StaffData.EVENT_REPLACE);
+    }
 
     /// <summary>Walks a path for ever or, without one, waits at the post.</summary>
     protected void Patrol(IReadOnlyList<Vector2> path, AnimatorType walk, AnimatorType wait)

@@ -25,7 +25,10 @@ public class StaffData : PlayerData
         if (StaffInfo.Level == 1)
             AnnounceHire();
         else if (LevelRow is { } row)
-            SdkCenterManager.Instance.ReportAliCloudEvent(AliCloudEvent.waiter_levelup, new AliCloudWaiterLevelUp(row.Id));
+            SdkCenterManager.Instance.ReportAliCloudEvent(
+                AliCloudEvent.waiter_levelup,
+                new AliCloudWaiterLevelUp(row.Id)
+            );
     }
 
     /// <summary>Puts someone of another quality in the slot, at the level that the slot has reached.</summary>
@@ -55,7 +58,10 @@ public class StaffData : PlayerData
     void AnnounceHire()
     {
         if (LevelRow is { } row)
-            SdkCenterManager.Instance.ReportAliCloudEvent(AliCloudEvent.waiter_unlock, new AliCloudWaiterUnlock(row.Id));
+            SdkCenterManager.Instance.ReportAliCloudEvent(
+                AliCloudEvent.waiter_unlock,
+                new AliCloudWaiterUnlock(row.Id)
+            );
         NotifyDataChange(EVENT_UNLOCK, null, null);
     }
 }

@@ -10,6 +10,12 @@ public sealed class Waiter : Staff
 
     public WaiterData waiterData => (WaiterData)PlayerData;
 
+    public override void SetData(PlayerData data)
+    {
+        base.SetData(data);
+        Listen(data, WaiterData.EVENT_BUSY);
+    }
+
     public override void InitLittleThing()
     {
         jiuPan = AddProp(TrayPath, pointThing);
@@ -56,12 +62,9 @@ public sealed class Waiter : Staff
 
     protected override void OnStart()
     {
-        base.OnStart();
-        Listen(waiterData, WaiterData.EVENT_BUSY);
-
-        // A call that came between his hiring and his first frame was not heard.
-        waiterData.ReleaseTable();
-        WalkAround();
+        // He may have been called in the very frame in which he was hired.
+        if (waiterData.state == WaiterState.Free)
+            WalkAround();
     }
 
     void ShowProp(bool shaker)

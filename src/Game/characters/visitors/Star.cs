@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>A celebrity who poses outside until the player has answered her offer to bring her fans.</summary>
-public sealed class Star : Player, IDataListener
+public sealed class Star : Player
 {
     public StarData starData => (StarData)PlayerData;
 

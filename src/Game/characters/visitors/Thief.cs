@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>What a bulletin asks the player to find and tap: a masked thief who creeps about, or lost goods.</summary>
-public sealed class Thief : Player, IDataListener
+public sealed class Thief : Player
 {
     const string SparklePath = "Effect/Parefab/Effect_Money_lizi";
     const string MaskPath = "Building/Other/Prefab/Role_Custome001";
@@ -16,10 +16,10 @@ public sealed class Thief : Player, IDataListener
 
     public static void CreateForgsEff(Transform at)
     {
-        if (Props.Make(SmokePath) is not { } smoke)
+        if (ResourceManager.Instance.Load<Template>(SmokePath)?.Instantiate() is not { } smoke)
             return;
         smoke.Transform.Position = at.Position;
-        TimerManager.Instance.DoTimer(SmokeSeconds, _ => smoke.Destroy(), 1, null);
+        TimerManager.Instance.DoTimer(SmokeSeconds, _ => smoke.Destroy(), 1);
     }
 
     public override void SetData(PlayerData data)
@@ -56,9 +56,9 @@ public sealed class Thief : Player, IDataListener
             return;
         }
 
-        AddProp(MaskPath, Transform.Descendant("Head"), new(0.85f, 0, 0), new(-90, 90, 0));
-        AddProp(TrailPath, Transform.Descendant("Root_bones"), eulerAngles: new(90, 0, 0));
-        AddProp(SparklePath, Transform.Descendant("Pelvis"), new(-0.2f, 0, 0));
+        AddProp(MaskPath, Transform.FindDeep("Head"), new(0.85f, 0, 0), new(-90, 90, 0));
+        AddProp(TrailPath, Transform.FindDeep("Root_bones"), eulerAngles: new(90, 0, 0));
+        AddProp(SparklePath, Transform.FindDeep("Pelvis"), new(-0.2f, 0, 0));
         animator?.Speed = CreepingRate;
         ShareCrept(0, null);
         Move();

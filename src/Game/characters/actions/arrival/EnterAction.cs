@@ -25,7 +25,7 @@ public sealed class EnterAction(Player p, AreaType areaType, bool fristEnter) : 
 
         if (record is DrinkerData drinker)
             drinker.tableID = GameMap.Instance.CalcTableId(record, areaType);
-        p.TargetPos(StandPoints.Beside(seat.FloorPoint(), areaType), Done, AnimatorType.Anim_share_walk);
+        p.TargetPos(StandPoints.Beside(seat.Position.OnFloor(), areaType), Done, AnimatorType.Anim_share_walk);
         return true;
     }
 

@@ -84,14 +84,5 @@ public sealed class JoinTeamAction(Drinker p, TeamType teamType) : CharacterActi
         p.Face(team.GetLookAtPos());
     }
 
-    static bool checkHasEmpty()
-    {
-        var open = BuildingManager.Instance.GetUnLockAreaList(false);
-        foreach (var area in MapData.Current.areaDatas)
-        {
-            if (area.GetEmptyPos() >= 0 && open.Contains(FactoryManager.Instance.GetAreaTypeID(area.areaType)))
-                return true;
-        }
-        return false;
-    }
+    static bool checkHasEmpty() => MapData.Current.areaDatas.Exists(static area => area.CanAdmit());
 }

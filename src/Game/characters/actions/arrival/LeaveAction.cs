@@ -3,9 +3,6 @@ namespace Afterglow.Game;
 /// <summary>Walks a character out of sight, by the exit when it has been inside, and removes it.</summary>
 public sealed class LeaveAction : CharacterAction<Player>
 {
-    const int AnySide = -1;
-    const int LeftSide = 0;
-
     public LeaveAction(Player p, bool walkLinePoint)
         : base(p)
     {
@@ -13,7 +10,8 @@ public sealed class LeaveAction : CharacterAction<Player>
             p.IsCast = walkLinePoint;
     }
 
-    int OwnSide => GuideManager.Instance.GuideIng ? LeftSide : (int?)(p.GetData() as DrinkerData)?.teamType - 1 ?? AnySide;
+    TeamType OwnSide =>
+        GuideManager.Instance.GuideIng ? TeamType.Left : (p.GetData() as DrinkerData)?.teamType ?? TeamType.None;
 
     public override bool OnStart()
     {
@@ -21,7 +19,11 @@ public sealed class LeaveAction : CharacterAction<Player>
             customer.state = DrinkerState.Walk;
 
         if (p.IsCast)
-            p.TargetPos(FactoryManager.Instance.GetLeftMListPoint(), () => GoHome(AnySide), AnimatorType.Anim_share_walk);
+            p.TargetPos(
+                FactoryManager.Instance.GetLeftMListPoint(),
+                () => GoHome(TeamType.None),
+                AnimatorType.Anim_share_walk
+            );
         else
             GoHome(OwnSide);
         return true;
@@ -29,5 +31,7 @@ public sealed class LeaveAction : CharacterAction<Player>
 
     public override void OnFinish() => p.OnLeft();
 
-    void GoHome(int side) => p.TargetPos(FactoryManager.Instance.GetDisposePoint(side), Done, AnimatorType.Anim_share_walk);
+    /// <summary>Without a side, either end of the street will do.</summary>
+    void GoHome(TeamType side) =>
+        p.TargetPos(FactoryManager.Instance.GetDisposePoint(side), Done, AnimatorType.Anim_share_walk);
 }

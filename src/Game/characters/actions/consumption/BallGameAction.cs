@@ -5,7 +5,7 @@ public abstract class BallGameAction(Drinker p, AnimatorType swing, float delay)
 {
     const float RestSeconds = 1;
 
-    BallGameController? ctl;
+    PlayPropController? ctl;
     Action? takeTurn;
     Action? rest;
     double startTime;
@@ -19,7 +19,7 @@ public abstract class BallGameAction(Drinker p, AnimatorType swing, float delay)
         canPlay = false;
     }
 
-    protected void Play(BallGameController? controller)
+    protected void Play(PlayPropController? controller)
     {
         p.TimeCallBack(p.drinkerData.consumeTime, Done);
         ctl = controller;

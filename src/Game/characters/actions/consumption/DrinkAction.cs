@@ -19,7 +19,10 @@ public sealed class DrinkAction(Drinker p) : ConsumptionAction<Drinker>(p)
     }
 
     void Sip() =>
-        p.PlayAni(Chance.Show.Range(0, 2) == 0 ? AnimatorType.Anim_share_drunk : AnimatorType.Anim_share_shake, rest ??= Rest);
+        p.PlayAni(
+            Chance.Show.Range(0, 2) == 0 ? AnimatorType.Anim_share_drunk : AnimatorType.Anim_share_shake,
+            rest ??= Rest
+        );
 
     void Rest() => p.PlayAni(RestSeconds, AnimatorType.Anim_share_sit, sip ??= Sip);
 }

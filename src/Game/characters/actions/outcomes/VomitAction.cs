@@ -22,7 +22,10 @@ public sealed class VomitAction(Drinker p) : CharacterAction<Drinker>(p)
         var distance = area == AreaType.seat ? 0.5f : 1;
 
         // On the floor, however high the seat is.
-        var spot = (p.Transform.Position - p.Transform.Forward * distance) with { Y = 0 };
+        var spot = (p.Transform.Position - p.Transform.Forward * distance) with
+        {
+            Y = 0,
+        };
         var index = MapData.Current.GetAreaDataByType(area)?.SetVomitByPlayerData(p.drinkerData, true) ?? -1;
         MapData.Current.AddVomitData(new VomitData { areaType = area, index = index }, spot);
         Done();

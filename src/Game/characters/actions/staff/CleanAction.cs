@@ -21,7 +21,11 @@ public sealed class CleanAction(Cleaner p, VomitData vomitData) : CharacterActio
         time = GuideManager.Instance.Vomit ? Staff.LessonSeconds : p.cleanerData.workTime;
         p.SetCarState(true);
         p.SetSweepState(false);
-        p.TargetPos(GameMap.Instance.GetVomit(spot).Transform.FloorPoint(), Sweep, AnimatorType.Anim_Cleaner_trolley);
+        p.TargetPos(
+            GameMap.Instance.GetVomit(spot).Transform.Position.OnFloor(),
+            Sweep,
+            AnimatorType.Anim_Cleaner_trolley
+        );
     }
 
     void Sweep()

@@ -1,7 +1,8 @@
 namespace Afterglow.Game;
 
 /// <summary>A patrol that never ends: staff go from point to point and pause at each, a thief roams without rest.</summary>
-public sealed class RoundAction(Player p, IReadOnlyList<Vector2> wayPoints, AnimatorType type) : CharacterAction<Player>(p)
+public sealed class RoundAction(Player p, IReadOnlyList<Vector2> wayPoints, AnimatorType type)
+    : CharacterAction<Player>(p)
 {
     const float PauseSeconds = 2;
 

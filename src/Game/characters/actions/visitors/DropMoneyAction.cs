@@ -18,7 +18,7 @@ public sealed class DropMoneyAction(RichMan p, float time) : CharacterAction<Ric
         if (EventConfigMgr.m_ins.List_Datas.FindLast(row => row.Type == (int)RandomEventType.Richer) is { } config)
         {
             minutes = config.TypeCondition[0] / 100;
-            timeId = TimerManager.Instance.DoTimer(SecondsBetweenDrops, DropMoney, Drops, null);
+            timeId = TimerManager.Instance.DoTimer(SecondsBetweenDrops, DropMoney, Drops);
         }
         return true;
     }
@@ -30,8 +30,8 @@ public sealed class DropMoneyAction(RichMan p, float time) : CharacterAction<Ric
     void DropMoney(float elapsed)
     {
         var amount = (int)Math.Min(int.MaxValue, (long)minutes * BuildingManager.Instance.GetAllProfit() / Drops);
-        FlyCoinView.FlyFromCentre(ItemType.Money, amount, CoinsInADrop);
-        Main.ItemMgr.AddCurrency(ItemType.Money, amount, GameItemChangedReason.Consumption);
+        FlyCoinView.Burst(ItemType.Money, Stage.Size / 2, amount, CoinsInADrop);
+        Main.Instance.ItemMgr.AddCurrency(ItemType.Money, amount, GameItemChangedReason.Consumption);
     }
 
     void WalkBack()

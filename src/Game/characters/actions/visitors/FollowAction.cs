@@ -42,8 +42,8 @@ public sealed class FollowAction(Player p) : CharacterAction<Player>(p)
 
     void KeepUp(Transform place)
     {
-        var point = place.FloorPoint();
-        if (richMan.reach && Vector2.Distance(p.Transform.FloorPoint(), point) <= ReachDistance)
+        var point = place.Position.OnFloor();
+        if (richMan.reach && Vector2.Distance(p.Transform.Position.OnFloor(), point) <= ReachDistance)
         {
             reach = true;
             heading = null;
