@@ -17,7 +17,8 @@ public sealed class FolderLock : IDisposable
             Directory.CreateDirectory(folder);
             file = new(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException fault) when (fault.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows)
+        catch (IOException fault)
+            when (fault.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows)
         {
             throw new FolderInUseException(folder);
         }

@@ -33,7 +33,10 @@ public sealed class Web : IDisposable
 
         var http = client.Value;
         var headersNow = headers.ToArray();
-        return new(Task.Run(() => Send(http, url, body, headersNow, limit ?? Timeout.InfiniteTimeSpan)), isLocal: false);
+        return new(
+            Task.Run(() => Send(http, url, body, headersNow, limit ?? Timeout.InfiniteTimeSpan)),
+            isLocal: false
+        );
     }
 
     /// <summary>Abandons whatever is still under way.</summary>
@@ -80,17 +83,26 @@ public sealed class Web : IDisposable
                     request.Headers.Add(name, value);
 
             using var response = await http.SendAsync(request, deadline.Token);
-            return new((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()));
+            return new(
+                (int)response.StatusCode,
+                Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync())
+            );
         }
         catch (Exception fault)
-            when (fault is HttpRequestException or OperationCanceledException or ObjectDisposedException or FormatException)
+            when (fault
+                    is HttpRequestException
+                        or OperationCanceledException
+                        or ObjectDisposedException
+                        or FormatException
+            )
         {
             return WebReply.Failed(fault.GetBaseException().Message);
         }
     }
 
     /// <summary>Nothing leaves the machine in the clear.</summary>
-    static bool IsPrivate(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback;
+    static bool IsPrivate(Uri uri) =>
+        uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback;
 
     static HttpClient MakeClient(X509Certificate2? trustedRoot)
     {

@@ -14,8 +14,6 @@ public sealed class WebRequest : IWait
 
     public bool IsDone => Time.Frame >= dueFrame && (isLocal || exchange.IsCompleted);
 
-    
-
     /// <summary>Blocks when it is read before the request is done.</summary>
     public WebReply Reply => exchange.GetAwaiter().GetResult();
 }
