@@ -6,6 +6,13 @@ public static class WindowCatalog
     public static void Register()
     {
         Icons.Register();
+        LoadingLayout.Register();
+        GameLayout.Register();
+        HomeLayout.Register();
+        TopBarLayout.Register();
         SettingLayout.Register();
+        FeedbackLayouts.Register();
+        HeadUpLayouts.Register();
+        EmojiArt.Register();
     }
 }
