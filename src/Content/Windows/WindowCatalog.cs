@@ -6,6 +6,7 @@ public static class WindowCatalog
     public static void Register()
     {
         Icons.Register();
+        DebugLayout.Register();
         LoadingLayout.Register();
         GameLayout.Register();
         HomeLayout.Register();

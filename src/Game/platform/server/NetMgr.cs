@@ -76,7 +76,7 @@ public sealed class NetMgr : Singleton<NetMgr>
     public string GetUniquenessUUID() =>
         AppConst.IsSdk && SdkCenterManager.Instance.OpenId is { Length: > 0 } openId
             ? openId
-            : DeviceIdPrefix + Device.Id;
+            : DeviceIdPrefix + Installation.Id;
 
     public static string FormatReqStr(string json) => NetLoginMgr.FormatReqStr(json);
 

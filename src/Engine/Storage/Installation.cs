@@ -1,7 +1,7 @@
 namespace Afterglow.Engine;
 
 /// <summary>What tells this installation from others.</summary>
-public static class Device
+public static class Installation
 {
     static readonly PerRun<string> id = new(() => "");
 
