@@ -5,6 +5,7 @@ public static class ContentCatalog
 {
     public static void Register()
     {
+        Boot.BootScene.Register();
         Windows.WindowCatalog.Register();
     }
 }

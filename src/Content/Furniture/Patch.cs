@@ -7,6 +7,8 @@ public readonly record struct Patch(float MinX, float MinZ, float MaxX, float Ma
 
     public float Depth => MaxZ - MinZ;
 
+    public Vector2 Size => new(Width, Depth);
+
     public Vector2 Centre => new((MinX + MaxX) / 2, (MinZ + MaxZ) / 2);
 
     public static Patch Around(float x, float z, float width, float depth) =>

@@ -193,7 +193,7 @@ public static partial class FloorPlan
     private static PlanArea Toilets() =>
         new(
             AreaIds.Toilets,
-            new(-5.5f, Back, -1.3f, -13.2f),
+            new(-5.5f, Back, -1.3f, RoomsFront),
             [
                 new(112001, ToiletStall, -4.7f, -16.2f) { Included = true },
                 new(112002, ToiletStall, -3.35f, -16.2f) { Included = true },
@@ -204,7 +204,7 @@ public static partial class FloorPlan
     private static PlanArea StaffRoom() =>
         new(
             AreaIds.StaffRoom,
-            new(-9.5f, Back, -5.5f, -13.2f),
+            new(-9.5f, Back, -5.5f, RoomsFront),
             [
                 new(113001, StaffBench, -6.85f, -16.6f) { Included = true },
                 new(113002, Lockers, -8.7f, -16.7f) { Included = true },
@@ -230,7 +230,7 @@ public static partial class FloorPlan
     private static PlanArea Billiards() =>
         new(
             AreaIds.Billiards,
-            new(-9.5f, -13.2f, -1.3f, StageBack),
+            new(-9.5f, RoomsFront, -1.3f, StageBack),
             [
                 new(115001, BilliardTable, -5.4f, -10) { Included = true },
                 new(115002, BilliardTable, -2.9f, -10),

@@ -6,6 +6,14 @@ public static class WindowCatalog
     public static void Register()
     {
         Icons.Register();
+        DebugLayout.Register();
+        LoadingLayout.Register();
+        GameLayout.Register();
+        HomeLayout.Register();
+        TopBarLayout.Register();
         SettingLayout.Register();
+        FeedbackLayouts.Register();
+        HeadUpLayouts.Register();
+        EmojiArt.Register();
     }
 }

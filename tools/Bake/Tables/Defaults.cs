@@ -32,9 +32,9 @@ public sealed class Defaults : Source
             WineGameLimit = 5,
             WineGameRecover = 10 * Minute,
 
-            MinCamera = 6,
-            NomalCamera = 11,
-            MaxCamera = 18,
+            MinCamera = 5,
+            NomalCamera = Content.Venue.VenueCamera.NormalSize,
+            MaxCamera = 16,
 
             GuideConsumeTime = 3,
             GuideDance = 0,

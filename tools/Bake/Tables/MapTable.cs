@@ -1,7 +1,94 @@
+using Afterglow.Content.Furniture;
+using Afterglow.Content.Venue;
+using static Afterglow.Game.AreaIds;
+using static Afterglow.Game.StaffType;
+
 namespace Afterglow.Bake;
 
 /// <summary>The areas of the venue.</summary>
 public sealed class MapTable : Table<MapConfig>
 {
-    public override IEnumerable<MapConfig> Rows() => [];
+    const int WeightPerPlace = 100;
+    const double FocusSize = 7.5;
+    const double OpeningSize = 9;
+
+    /// <summary>The seconds that a guest stays.</summary>
+    static readonly Dictionary<int, int> stays = new()
+    {
+        [MainBar] = 15,
+        [Tables] = 30,
+        [RoseBooths] = 40,
+        [LagoonBooths] = 45,
+        [AmberBooths] = 50,
+        [RoyalBooths] = 60,
+        [TapRoom] = 30,
+        [AreaIds.Stage] = 30,
+        [Darts] = 24,
+        [LongBar] = 30,
+        [Bowling] = 30,
+        [GameCorner] = 30,
+        [Billiards] = 40,
+    };
+
+    static readonly (int Area, StaffType Role, int Slots, int Hired)[] staff =
+    [
+        (Entrance, securer, 3, 1),
+        (MainBar, bartender, 3, 1),
+        (MainBar, beerGirl, 2, 1),
+        (Tables, waiter, 3, 1),
+        (RoseBooths, waiter, 2, 1),
+        (LagoonBooths, waiter, 2, 1),
+        (AmberBooths, waiter, 2, 1),
+        (RoyalBooths, waiter, 2, 1),
+        (TapRoom, bartender, 2, 1),
+        (TapRoom, beerGirl, 1, 0),
+        (AreaIds.Stage, bartender, 1, 0),
+        (LongBar, bartender, 2, 1),
+        (LongBar, beerGirl, 1, 0),
+        (Bowling, beerGirl, 1, 0),
+        (StaffRoom, cleaner, 3, 1),
+    ];
+
+    public override IEnumerable<MapConfig> Rows() => FloorPlan.Areas.Select(Row);
+
+    static MapConfig Row(PlanArea area)
+    {
+        var rank = Pacing.Rank(area.Id);
+        var crew = staff.Where(slots => slots.Area == area.Id).ToList();
+        var stay = stays.GetValueOrDefault(area.Id);
+        var places =
+            stay == 0
+                ? 0
+                : area.Items.Where(item => item.Spec.Use == PlaceUse.Customer).Sum(item => item.Spec.Places.Count);
+        var camera = VenueCamera.Over(area.Floor.Centre);
+        var (kind, target) =
+            rank == 0
+                ? (UnlockConditions.facility, Catalogue.RowId(Catalogue.Counter, 2))
+                : (UnlockConditions.Reputation, Pacing.ReputationLevelFor(rank));
+        return new()
+        {
+            Id = area.Id,
+            Name = AreaCaptions.NameId(area.Id),
+            备注1 = AreaCaptions.ById[area.Id].EnglishName,
+            Type = (int)VenueNames.TypeOf(area.Id),
+            Desc = AreaCaptions.NameId(area.Id) + 1,
+            Icon = VenueNames.AreaIcon(area.Id),
+            ConsumeTime = stay,
+            UnlockType = rank < 0 ? [] : [(int)kind],
+            Unlock = rank < 0 ? [] : [target],
+            ConsumeType = (int)ItemType.Money,
+            Consume = Catalogue.AreaPrice(area.Id),
+            RoleType = [.. crew.Select(slots => (int)slots.Role)],
+            RoleNum = [.. crew.Select(slots => slots.Slots)],
+            IfUnlock = [.. crew.Select(slots => slots.Hired)],
+            CustomerNum = places,
+            // Guests spread over the places, so that every area is about as full as the next.
+            Weight = stay == 0 ? 0 : WeightPerPlace * places * 30 / stay,
+            UnlockTime = rank < 0 ? 0 : 5,
+            UnlockCameraPos = [Math.Round(camera.X, 1), camera.Y, Math.Round(camera.Z, 1)],
+            UnlockCameraSize = OpeningSize,
+            Size = FocusSize,
+            ContainItem = [.. area.Items.Select(item => item.Id)],
+        };
+    }
 }

@@ -73,6 +73,8 @@ public static class Icons
     public const string Ring = "ring";
     public const string Tail = "tail";
 
+    public static string Url(string icon) => Packages.Url("Common", icon);
+
     public static void Register()
     {
         var common = new Package("Common");

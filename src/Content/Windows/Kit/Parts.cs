@@ -39,7 +39,7 @@ public static class Parts
         float height
     )
     {
-        var url = picture == null || picture.StartsWith(Packages.Scheme) ? picture : Packages.Url("Common", picture);
+        var url = picture == null || picture.StartsWith(Packages.Scheme) ? picture : Icons.Url(picture);
         return parent.Place(new Image { Url = url }, name, x, y, width, height);
     }
 
@@ -148,10 +148,19 @@ public static class Parts
         for (var i = 0; i < count; i++)
         {
             var (star, needed) = (row.Icon("", null, i * size, 0, size), i + 1);
-            grade.Style(page => star.Url = Packages.Url("Common", page >= needed ? Icons.Star : Icons.StarEmpty));
+            grade.Style(page => star.Url = Icons.Url(page >= needed ? Icons.Star : Icons.StarEmpty));
         }
         return row;
     }
+
+    /// <summary>A tapping hand. Its position is that of its fingertip.</summary>
+    public static Image Finger(this Panel parent, string name, float x, float y) =>
+        parent
+            .Icon(name, Icons.Finger, x, y, 104)
+            .AnchoredAt(0.38f, 0.06f)
+            .With(finger => finger.Rotation = -24)
+            .Swinging(Channel.X, 0, 9, 0.7f)
+            .Swinging(Channel.Y, 0, 20, 0.7f);
 
     /// <summary>Slowly turning rays, centred on (x, y), to put behind a reward.</summary>
     public static Image Rays(this Panel parent, Color color, float x, float y, float size) =>

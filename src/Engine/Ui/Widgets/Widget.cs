@@ -3,6 +3,8 @@ namespace Afterglow.Engine.Ui;
 /// <summary>A rectangle in a window. Positions are in the parent's units, with y running down.</summary>
 public partial class Widget
 {
+    private List<Widget>? followers;
+    private Vector2 position;
     private Vector2 size;
     private bool visible = true;
     private int hidingControllers;
@@ -14,7 +16,17 @@ public partial class Widget
     public object? Data { get; set; }
 
     /// <summary>Where the top left corner is, or the pivot when <see cref="PivotIsAnchor"/> is set.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get => position;
+        set
+        {
+            if (followers != null)
+                foreach (var follower in followers)
+                    follower.Position += value - position;
+            position = value;
+        }
+    }
 
     public Vector2 Size
     {
@@ -89,6 +101,9 @@ public partial class Widget
 
     public Vector2 StageToLocal(Vector2 point) =>
         Matrix3x2.Invert(ToStage(), out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+
+    /// <summary>Has other widgets move along whenever this one does.</summary>
+    public void Lead(params Widget[] others) => (followers ??= []).AddRange(others);
 
     public void RemoveFromParent() => Parent?.Remove(this);
 

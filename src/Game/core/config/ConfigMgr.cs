@@ -4,12 +4,12 @@ namespace Afterglow.Game;
 public abstract class ConfigMgr<TSelf> : IDataAble
     where TSelf : ConfigMgr<TSelf>
 {
-    static TSelf? current;
+    static readonly PerRun<TSelf?> current = new();
 
-    protected ConfigMgr() => current = (TSelf)this;
+    protected ConfigMgr() => current.Value = (TSelf)this;
 
     public static TSelf m_ins =>
-        current ?? throw new InvalidOperationException($"{typeof(TSelf).Name} has not been loaded.");
+        current.Value ?? throw new InvalidOperationException($"{typeof(TSelf).Name} has not been loaded.");
 
     public abstract void InitDatas(string json);
 }

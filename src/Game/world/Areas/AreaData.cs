@@ -38,9 +38,7 @@ public sealed class AreaData(AreaType type) : BaseData
 
     /// <summary>Whether a customer could be sent here now: the area is open to guests and a seat is free.</summary>
     public bool CanAdmit() =>
-        GetEmptyPos() != NoSeat
-        && BuildingManager.Instance.GetBuildingArea(FactoryManager.Instance.GetAreaTypeID(areaType))
-            is { isOpen: true, consumeArea: true };
+        GetEmptyPos() != NoSeat && BuildingManager.Instance.IsServing(FactoryManager.Instance.GetAreaTypeID(areaType));
 
     /// <summary>Puts the character on a random free seat.</summary>
     public void AddPlayerData(PlayerData data)

@@ -77,7 +77,7 @@ public sealed partial class PlayerEventsManager : Singleton<PlayerEventsManager>
             case RandomEventType.AtmosphereGroup:
                 Map.AirDancerEvent();
                 break;
-            case RandomEventType.SteelTubeDance when !BuildingManager.Instance.IsAreaLock(AreaIds.Booth1):
+            case RandomEventType.SteelTubeDance when !BuildingManager.Instance.IsAreaLock(AreaIds.RoseBooths):
                 Map.PoleDancerEvent();
                 break;
             case RandomEventType.Dance when Map.GetNearDacneList() is [_, _] pair:

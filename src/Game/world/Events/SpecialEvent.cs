@@ -9,7 +9,7 @@ public sealed class SpecialEvent(RandomEventType type, Action onOfferRunOut)
     public bool IsGuarded { get; set; }
 
     public void StartOffer() =>
-        TimerManager.Instance.DoTimer(DefaultConfigMgr.m_ins.Data.RandomEventsDuration, RunOut, 1, null);
+        TimerManager.Instance.DoTimer(DefaultConfigMgr.m_ins.DefaultConfig.RandomEventsDuration, RunOut, 1, null);
 
     /// <summary>Starts, or restarts, the quiet time, and stops the offer's clock.</summary>
     public void StartGuard()

@@ -29,7 +29,7 @@ public sealed partial class FactoryManager
     {
         AddNum = 0;
         CreateNum = BuildingManager.Instance.GetGuestCount();
-        var spacing = DefaultConfigMgr.m_ins.Data.CustomerConstant / (float)CreateNum;
+        var spacing = DefaultConfigMgr.m_ins.DefaultConfig.CustomerConstant / (float)CreateNum;
         TimeId = TimerManager.Instance.DoTimer(spacing, CreatePlayerTimer1, 0, null);
         CreatePlayerTimer1(0);
     }

@@ -59,7 +59,7 @@ public sealed partial class FactoryManager
 
     static void PlaceSmoke(SceneObject smoke, Vector2 pos, int size)
     {
-        smoke.Transform.Position = pos.ToWorld();
+        smoke.Transform.Position = pos.AtHeight(0);
         smoke.SetActive(true);
         if (smoke.Transform.Children is not [var cloud, ..])
             return;

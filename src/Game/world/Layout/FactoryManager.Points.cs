@@ -12,7 +12,7 @@ public sealed partial class FactoryManager
     static readonly int[] BulletinAreas = [AreaIds.Tables, AreaIds.LongBar, AreaIds.Bowling];
 
     /// <summary>The areas of the four groups of beer-girl posts.</summary>
-    static readonly int[] BeerGirlAreas = [AreaIds.MainBar, AreaIds.ShortBar, AreaIds.LongBar, AreaIds.Bowling];
+    static readonly int[] BeerGirlAreas = [AreaIds.MainBar, AreaIds.TapRoom, AreaIds.LongBar, AreaIds.Bowling];
 
     readonly Dictionary<AreaType, PointList> pointLists = Enum.GetValues<AreaType>()
         .ToDictionary(kind => kind, _ => new PointList());

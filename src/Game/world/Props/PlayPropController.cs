@@ -31,5 +31,5 @@ public abstract class PlayPropController(string parameter) : Component
 
     protected void Play(int type) => ani?.SetInteger(parameter, type);
 
-    void Init() => Register(Transform.Parent!.Object.Name);
+    void Init() => Register(Transform.Parent!.Name);
 }

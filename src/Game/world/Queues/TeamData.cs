@@ -37,7 +37,7 @@ public sealed class TeamData(TeamType side) : BaseData
         if (teamType == TeamType.None)
             return Vector3.Zero;
         var opposite = teamType == TeamType.Left ? TeamType.Right : TeamType.Left;
-        return lookAt ??= FactoryManager.Instance.GetWaitingPos(opposite, 0).ToWorld();
+        return lookAt ??= FactoryManager.Instance.GetWaitingPos(opposite, 0).AtHeight(0);
     }
 
     /// <summary>Gives the waiting head a seat in the area, if there is both a head and a seat.</summary>

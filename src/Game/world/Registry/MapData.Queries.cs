@@ -89,12 +89,12 @@ public sealed partial class MapData
     static bool IsDrinking(DrinkerData guest) => guest.state == DrinkerState.Drink;
 
     static bool IsOnSparedSeat(DrinkerData guest) =>
-        GameMap.Instance.GetDrinker(guest)?.Transform.Parent is { } seat && SparedSeats.Contains(seat.Object.Name);
+        GameMap.Instance.GetDrinker(guest)?.Transform.Parent is { } seat && SparedSeats.Contains(seat.Name);
 
     static bool AreSeatedWithin(DrinkerData a, DrinkerData b, float distance) =>
         SeatOf(a) is { } seatA
         && SeatOf(b) is { } seatB
-        && Vector2.Distance(seatA.Position.ToMapPoint(), seatB.Position.ToMapPoint()) < distance;
+        && Vector2.Distance(seatA.Position.OnFloor(), seatB.Position.OnFloor()) < distance;
 
     static Transform? SeatOf(DrinkerData guest) =>
         GameMap.Instance.GetArea(guest.targetArea).GetSelfSitPos(guest, guest.targetArea);

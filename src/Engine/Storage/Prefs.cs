@@ -1,0 +1,70 @@
+namespace Afterglow.Engine;
+
+/// <summary>The preference store. Writes gather in memory, and reach the disk together at a commit.</summary>
+public sealed class Prefs
+{
+    static readonly PerRun<Prefs> current = new(() => new(null));
+
+    readonly PrefsFile? file;
+    readonly Dictionary<string, object> values;
+    bool changed;
+    bool faultReported;
+
+    /// <summary>Opens the store of a folder; without one, it lives in memory only.</summary>
+    public Prefs(string? folder)
+    {
+        file = folder == null ? null : new PrefsFile(folder);
+        values = file == null ? [] : new(file.Values);
+    }
+
+    public static Prefs Current
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key)?.ToString() ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    /// <summary>The text that the last good copy held when the store was opened.</summary>
+    public string GetLastGoodString(string key) => file?.Copy.GetValueOrDefault(key)?.ToString() ?? "";
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void Remove(string key) => changed |= values.Remove(key);
+
+    /// <summary>Sends everything, as it is at this moment, on its way to the disk.</summary>
+    public void Commit()
+    {
+        ReportFault();
+        if (changed || faultReported)
+            file?.Write(new(values));
+        changed = false;
+    }
+
+    /// <summary>Returns once all commits are on the disk.</summary>
+    public void WaitForDisk()
+    {
+        file?.WaitForWrites();
+        ReportFault();
+    }
+
+    void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    void ReportFault()
+    {
+        var fault = file?.Fault;
+        if (fault != null && !faultReported)
+            Log.Error($"Progress can't be saved: {fault}");
+        faultReported = fault != null;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Afterglow.Game;
+
+/// <summary>Slumps on the seat, where the customer stays until a securer comes.</summary>
+public sealed class DrunkAction(Drinker p) : CharacterAction<Drinker>(p)
+{
+    /// <summary>The tutorial chain that introduces the securers.</summary>
+    const int SecurerLesson = 1009;
+
+    public override bool OnStart()
+    {
+        p.PlaySecTouchEventItem();
+        p.drinkerData.state = DrinkerState.Drunk;
+        p.ShowHeadEff();
+        p.PlayAni(AnimatorType.Anim_share_Drunk, Done);
+        return true;
+    }
+
+    public override void OnFinish()
+    {
+        if (GuideManager.Instance.FinishId(SecurerLesson))
+            MapData.Current.CallSecurer(p.drinkerData);
+        p.drinkerData.drunkState = true;
+    }
+}

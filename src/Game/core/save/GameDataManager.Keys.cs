@@ -1,0 +1,82 @@
+using System.Collections;
+
+namespace Afterglow.Game;
+
+public sealed partial class GameDataManager
+{
+    public string P_StorageGetString(string key, string defaultValue = "") =>
+        Prefs.Current.GetString(key, defaultValue);
+
+    public void P_StorageSetString(string key, string value)
+    {
+        Prefs.Current.SetString(key, value);
+        RequestCommit();
+    }
+
+    public bool P_StorageGetBool(string key) => Prefs.Current.GetInt(key) == 1;
+
+    public void P_StorageSetBool(string key, bool value)
+    {
+        Prefs.Current.SetInt(key, value ? 1 : 0);
+        RequestCommit();
+    }
+
+    public void Store(string key, object record) => P_StorageSetString(key, Json.Write(record));
+
+    /// <summary>
+    /// The record stored under a key, or null when there is none. Text that doesn't parse is kept aside, and the
+    /// last good value, if any, takes its place.
+    /// </summary>
+    public T? Load<T>(string key)
+        where T : class => Load(key, text => Json.TryRead<T>(text) is { } record && !HasHoles(record) ? record : null);
+
+    /// <summary>The same for a whole number stored as decimal text.</summary>
+    public long? LoadNumber(string key) =>
+        Load<long?>(key, text => long.TryParse(text, out var number) ? number : null);
+
+    public List<MarketData>? GetMarketDatas() => Load<List<MarketData>>(GameDataKey.MarketDatas);
+
+    public void SetMarketDatas(List<MarketData> list) => Store(GameDataKey.MarketDatas, list);
+
+    public List<StaffInfo>? GetStaffDatas(string key) => Load<List<StaffInfo>>(key);
+
+    public void SetStaffData(string key, List<StaffInfo> list) => Store(key, list);
+
+    public DoubleProfitInfo? GetDoubleProfitData(string key) => Load<DoubleProfitInfo>(key);
+
+    public void SetDoubleProfitData(string key, DoubleProfitInfo info) => Store(key, info);
+
+    public SignInData? GetSignData(string key) => Load<SignInData>(key);
+
+    public void SetSignData(string key, SignInData data) => Store(key, data);
+
+    T? Load<T>(string key, Func<string, T?> parse)
+    {
+        var text = P_StorageGetString(key);
+        if (text.Length == 0)
+            return default;
+        if (parse(text) is { } value)
+            return value;
+
+        Log.Error($"The text stored under \"{key}\" is unreadable, and was kept as \"{KeepAside(key, text)}\".");
+        var lastGood = Prefs.Current.GetLastGoodString(key);
+        var restored = parse(lastGood);
+        P_StorageSetString(key, restored == null ? "" : lastGood);
+        return restored;
+    }
+
+    string KeepAside(string key, string text)
+    {
+        var aside = key + ".unreadable";
+        for (var n = 2; Prefs.Current.Has(aside); n++)
+            aside = $"{key}.unreadable{n}";
+        P_StorageSetString(aside, text);
+        return aside;
+    }
+
+    /// <summary>A null among a list's entries is valid JSON, but no owner could work with it.</summary>
+    static bool HasHoles(object record) =>
+        record is IList list
+            ? list.Cast<object?>().Any(entry => entry == null || HasHoles(entry))
+            : record.GetType().GetFields().Any(field => field.GetValue(record) is IList inner && HasHoles(inner));
+}

@@ -1,0 +1,101 @@
+namespace Afterglow.Game;
+
+/// <summary>The doorway to the preference store, and the one place that decides when the store reaches the disk.</summary>
+public sealed partial class GameDataManager : Singleton<GameDataManager>
+{
+    const float SaveDelay = 3;
+    const float CommitDelay = 1;
+
+    bool needSave;
+    bool needCommit;
+
+    /// <summary>The last exchange with the game server failed.</summary>
+    public bool HttpError { get; set; }
+
+    /// <summary>Installs the stored record, if there is one.</summary>
+    public bool GetDataByStore()
+    {
+        if (Load<LoginBody>(GameDataKey.ALL_MESSAGE) is not { } stored)
+            return false;
+        NetMgr.Instance.InitBody(stored);
+        return true;
+    }
+
+    /// <summary>Asks for a save of the core record. Changes of the next few seconds go with it.</summary>
+    public void ClientDataToStore()
+    {
+        if (needSave)
+            return;
+        needSave = true;
+        TimerManager.Instance.DoTimer(SaveDelay, SaveData, 1);
+    }
+
+    public void SaveData(float elapsed)
+    {
+        needSave = false;
+        if (!NetMgr.Instance.HasBody)
+            return;
+
+        Store(GameDataKey.ALL_MESSAGE, NetMgr.Instance.Body);
+        // Until loading has ended, the stamp still measures the absence that is about to be paid for.
+        if (Main.IsPlaying)
+            OfflineEarManager.Instance.SetOfflineTime();
+        Prefs.Current.Commit();
+        NetMgr.Instance.CommitActivityDay();
+    }
+
+    /// <summary>Runs the pending save now and waits for the disk: the game may never get another frame.</summary>
+    public void Flush()
+    {
+        if (TimerManager.Instance.Remove(SaveData) && needSave)
+            SaveData(0);
+        Prefs.Current.Commit();
+        Prefs.Current.WaitForDisk();
+    }
+
+    /// <summary>
+    /// Takes the record of a login reply. A device that has no progress takes it whole; otherwise the record in
+    /// memory, which the owners already hold, stays and takes only the server's id and times.
+    /// </summary>
+    public void ServerDataToClient(string type, string serverData)
+    {
+        var net = NetMgr.Instance;
+        var server = Json.Read<LoginBody>(serverData);
+        var local = P_StorageGetString(type);
+        if (local.Length == 0 && !Main.IsPlaying)
+        {
+            net.InitBody(server);
+            P_StorageSetString(type, serverData);
+        }
+        else if (local != serverData)
+        {
+            net.TakeIdentity(server);
+            ClientDataToStore();
+            SendDataToServer();
+        }
+    }
+
+    public void SendDataToServer()
+    {
+        var net = NetMgr.Instance;
+        net.SaveToServer(UpdateType.PlayerNameAndIcon, net.Body.PlayerInfo);
+        net.SaveToServer(UpdateType.AcrossDayTime, net.Body.acrossDayTime);
+    }
+
+    void RequestCommit()
+    {
+        if (needCommit)
+            return;
+        needCommit = true;
+        TimerManager.Instance.DoTimer(CommitDelay, CommitKeys, 1);
+    }
+
+    void CommitKeys(float elapsed)
+    {
+        needCommit = false;
+        // While the stored record is behind, a key alone could keep a staff level and lose its price.
+        // The pending save commits both.
+        if (!needSave)
+            Prefs.Current.Commit();
+    }
+}

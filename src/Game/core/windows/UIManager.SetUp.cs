@@ -1,0 +1,58 @@
+namespace Afterglow.Game;
+
+public sealed partial class UIManager
+{
+    static readonly string[] EarlyPackages =
+    [
+        "Common",
+        "Loading",
+        "Home",
+        "Building",
+        "OfflineEar",
+        "Wine",
+        "Setting",
+        "Staff",
+        "Manage",
+        "Event",
+        "Guide1",
+    ];
+
+    public override void Init()
+    {
+        for (var layer = UIType.Base; layer <= UIType.Guide; layer++)
+            layers[layer] = Stage.Root.Add(FillScreen(new Panel()));
+        BindComponents();
+        foreach (var package in EarlyPackages)
+            Packages.Load(PackageFolder + package);
+        SetUpSound();
+    }
+
+    static void BindComponents()
+    {
+        Packages.Bind<MarkeItem>("ui://Staff/markeItem");
+        Packages.Bind<StaffItem>("ui://Staff/roleitem");
+        Packages.Bind<StaffTag>("ui://Staff/type");
+        Packages.Bind<ManageItem>("ui://Manage/ManageItem");
+        Packages.Bind<SignInElement>("ui://SignIn/signInElement1");
+        Packages.Bind<SignInElement>("ui://SignIn/signInElement2");
+        Packages.Bind<HomeTaskInfo>("ui://Home/taskInfo");
+        Packages.Bind<HomeEventInfo>("ui://Home/EventItem");
+        Packages.Bind<WarningItem>("ui://Warning/WarningItem");
+        Packages.Bind<TipsMsgItem>("ui://Tips/MsgItem");
+        Packages.Bind<FlyCoinItem>("ui://Effect/coinItem");
+    }
+
+    static void SetUpSound()
+    {
+        var store = GameDataManager.Instance;
+        if (!store.P_StorageGetBool(GameDataKey.FIRST_BEGIN))
+        {
+            store.P_StorageSetBool(GameDataKey.Music, true);
+            store.P_StorageSetBool(GameDataKey.Sound, true);
+            store.P_StorageSetBool(GameDataKey.Vibration, true);
+            store.P_StorageSetBool(GameDataKey.FIRST_BEGIN, true);
+        }
+        Stage.ClickSoundUrl = "ui://Common/" + AudioCofig.Button_Click;
+        Stage.SoundVolume = store.P_StorageGetBool(GameDataKey.Sound) ? 1 : 0;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Afterglow.Game;
+
+/// <summary>Posts one bulletin at a time, puts its target into the venue, and hears when it is found.</summary>
+public sealed class PlacardsManager : Singleton<PlacardsManager>
+{
+    /// <summary>Null until the first draw.</summary>
+    public PlacardsData? placardsData;
+    public ThiefData? thiefData;
+
+    /// <summary>The row of the posted bulletin.</summary>
+    public BulletinConfig Row => BulletinConfigMgr.m_ins.Dic_Datas[placardsData!.Id];
+
+    /// <summary>Until the posted bulletin expires.</summary>
+    public int SecondsLeft => placardsData is null ? 0 : placardsData.Time - Now;
+
+    static int Now => TimeDateManager.Instance.GetNowTimeSpan(false);
+
+    public override void Init()
+    {
+        var saved = GameDataManager.Instance.GetRecord<PlacardsData>(GameDataKey.PlacardsData);
+        if (saved is null || saved.Time <= Now || !BulletinConfigMgr.m_ins.Dic_Datas.ContainsKey(saved.Id))
+        {
+            RefreshData();
+            return;
+        }
+        placardsData = saved;
+        if (saved.State == PlacardsTask.UnFinished)
+            CreateThief(saved.Id);
+    }
+
+    /// <summary>Draws a new bulletin; a target that is still at large vanishes.</summary>
+    public void RefreshData()
+    {
+        if (!FunctionOpenManager.Instance.IsOpen(FunctionType.Bulletin))
+            return;
+        if (thiefData is { state: PlacardsTask.UnFinished })
+            thiefData.Overtime();
+        thiefData = null;
+        if (Draw(BulletinConfigMgr.m_ins.List_Datas) is not { } row)
+            return;
+
+        SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.bulletin_Icon);
+        SdkCenterManager.Instance.ReportAliCloudEvent(AliCloudEvent.bulletin_start, new AliCloudBulletinStart(row.Id));
+        placardsData = new(Now + row.Reset, row.Id, PlacardsTask.UnFinished);
+        CreateThief(row.Id);
+        EventBus.Instance.FireEvent(CommonEvents.PLACARDS_UPDATA, placardsData);
+        SaveInfo();
+    }
+
+    /// <summary>The player has tapped the target.</summary>
+    public void Accomplish()
+    {
+        if (placardsData is not { State: PlacardsTask.UnFinished })
+            return;
+        SdkCenterManager.Instance.ReportAliCloudEvent(AliCloudEvent.bulletin_end, new AliCloudBulletinEnd(Row.Id));
+        SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.bulletin_finish);
+        placardsData.FulfilTask();
+        if (Row.IsWanted())
+            TaskModuleData.Instance.ArrestThief();
+        else
+            TaskModuleData.Instance.ReturnGoods();
+        UIManager.Instance.Show<PlacardsAwardView>(Row);
+        SaveInfo();
+    }
+
+    public void CreateThief(int id) => thiefData = FactoryManager.Instance.CreateThief(id);
+
+    public void SaveInfo() => GameDataManager.Instance.SetRecord(GameDataKey.PlacardsData, placardsData);
+
+    /// <summary>By weight. The roll stops short of the total, so the last row has one chance less.</summary>
+    public static BulletinConfig? Draw(List<BulletinConfig> rows)
+    {
+        int total = rows.Sum(row => row.Weight);
+        if (total < 1)
+            return null;
+        int roll = total == 1 ? 1 : Chance.Rules.Range(1, total);
+        return rows.Find(row => (roll -= row.Weight) <= 0);
+    }
+}

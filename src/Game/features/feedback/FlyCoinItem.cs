@@ -1,0 +1,44 @@
+namespace Afterglow.Game;
+
+/// <summary>One pooled coin of a burst.</summary>
+public sealed class FlyCoinItem : Panel
+{
+    const float SecondsBetweenPairs = 0.04f;
+    const float ScatterSeconds = 0.2f;
+    const float FlightSeconds = 0.6f;
+    const float RestSeconds = 1;
+
+    Vector2 endPos;
+    Action? landed;
+
+    /// <summary>In use.</summary>
+    public bool IsShow { get; private set; }
+
+    protected override void OnBuilt() => PivotIsAnchor = true;
+
+    /// <param name="index">Its place in the burst: coins leave in pairs.</param>
+    /// <param name="whenLanded">Given only to a burst's last coin, which flies unseen and times the end.</param>
+    public void Launch(ItemType type, Vector2 start, Vector2 end, int index, Action? whenLanded)
+    {
+        (IsShow, Position, endPos, landed) = (true, start, end, whenLanded);
+        Visible = whenLanded is null;
+        this.SetIcon("icon", type);
+        TimerManager.Instance.DoTimer(index / 2 * SecondsBetweenPairs, Scatter, 1, null);
+    }
+
+    void Scatter(float elapsed)
+    {
+        var offset = new Vector2(Chance.Show.Range(-250, 250), Chance.Show.Range(-100, 200));
+        this.MoveTo(Position + offset, ScatterSeconds).OnComplete(Fly);
+    }
+
+    void Fly() => this.MoveTo(endPos, FlightSeconds).WithEase(Ease.InOutExpo).OnComplete(Rest);
+
+    void Rest() => TimerManager.Instance.DoTimer(RestSeconds, ClearItem, 1, null);
+
+    void ClearItem(float elapsed)
+    {
+        Visible = IsShow = false;
+        landed?.Invoke();
+    }
+}

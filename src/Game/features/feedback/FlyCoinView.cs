@@ -1,0 +1,70 @@
+namespace Afterglow.Game;
+
+/// <summary>Bursts of coins that scatter and fly to the top bar. It closes when the newest burst has landed.</summary>
+public sealed class FlyCoinView() : UIBase(["UI/Effect"], "Effect", "FlyCoinView", UIType.Effect)
+{
+    public const int FullBurst = 25;
+    public const int SmallBurst = 10;
+
+    const float LabelRise = 200;
+    const float LabelSeconds = 1;
+
+    readonly List<FlyCoinItem> allItemList = [];
+    Panel addCoinCom = null!;
+
+    /// <summary>How many bursts there have been.</summary>
+    public int OpenIndex { get; private set; }
+
+    public static void Burst(ItemType type, Vector2 start, int value, int coins = FullBurst) =>
+        UIManager.Instance.Show<FlyCoinView>(new FlyCoinData(type, start, IconOf(type), value, coins));
+
+    public override void OnInit()
+    {
+        addCoinCom = Pane.Get<Panel>("addCoin");
+        PlayHide();
+    }
+
+    public override void OnShown()
+    {
+        var info = (FlyCoinData)mData!;
+        int burst = ++OpenIndex;
+        AudioManager.Instance.PlayAudio(AudioCofig.GetMoney_customer2);
+        for (int i = 0; i < info.CoinCount; i++)
+        {
+            Action? landed = i == info.CoinCount - 1 ? () => CloseAfter(burst) : null;
+            FreeCoin().Launch(info.Type, info.StartPoint, IconOf(info.Type), i, landed);
+        }
+        if (info.Value >= 1)
+            RaiseLabel(info);
+    }
+
+    static Vector2 IconOf(ItemType type) => UIManager.Instance.GetWindow<TopView>()?.GetCoinPos(type) ?? Vector2.Zero;
+
+    FlyCoinItem FreeCoin()
+    {
+        if (allItemList.Find(static coin => !coin.IsShow) is { } free)
+            return free;
+        allItemList.Add(Pane.Add((FlyCoinItem)Packages.Create("ui://Effect/coinItem")));
+        return allItemList[^1];
+    }
+
+    void RaiseLabel(FlyCoinData info)
+    {
+        addCoinCom.SetText("count", "x" + info.Value);
+        addCoinCom.SetIcon("icon", info.Type);
+        addCoinCom.Position = info.StartPoint - addCoinCom.Size / 2;
+        addCoinCom.Visible = true;
+        addCoinCom.Transition("hide").Play();
+        Pane.Add(addCoinCom);
+        Tween.KillAll(addCoinCom);
+        addCoinCom.MoveTo(addCoinCom.Position - Vector2.UnitY * LabelRise, LabelSeconds).OnComplete(PlayHide);
+    }
+
+    void PlayHide() => addCoinCom.Visible = false;
+
+    void CloseAfter(int burst)
+    {
+        if (burst == OpenIndex)
+            UIManager.Instance.Close<FlyCoinView>();
+    }
+}

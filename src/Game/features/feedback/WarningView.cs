@@ -1,0 +1,25 @@
+namespace Afterglow.Game;
+
+/// <summary>Short messages that rise and fade. Its data is the text, and it is never closed.</summary>
+public sealed class WarningView() : UIBase(["UI/Warning"], "Warning", "WarningView", UIType.Alert)
+{
+    const float BusySeconds = 1.5f;
+
+    readonly List<WarningElement> itemList = [];
+
+    public static void Toast(string text) => UIManager.Instance.Show<WarningView>(text);
+
+    public override void OnShown()
+    {
+        var toast = itemList.Find(static element => !element.IsShow) ?? AddToast();
+        toast.SetShow(true);
+        toast.Item.Init(mData as string);
+        TimerManager.Instance.DoTimer(BusySeconds, _ => toast.SetShow(false), 1, null);
+    }
+
+    WarningElement AddToast()
+    {
+        itemList.Add(new(Pane.Add((WarningItem)Packages.Create("ui://Warning/WarningItem")), true));
+        return itemList[^1];
+    }
+}

@@ -1,0 +1,57 @@
+namespace Afterglow.Game;
+
+/// <summary>The bar of money, diamonds and reputation, which stays above every pop-up.</summary>
+public sealed class TopView() : UIBase(["UI/Common"], "Common", "TopView", UIType.Alert)
+{
+    static readonly Vector2 tipOffset = new(15, 40);
+
+    public override void OnInit()
+    {
+        BindTip("moneyDi", ItemType.Money, FeatureText.MoneyTip);
+        BindTip("diamondDi", ItemType.Diamond, FeatureText.DiamondTip);
+        BindTip("reputationProgress", ItemType.Reputation, FeatureText.ReputationTip);
+        BindTip("n12", ItemType.Reputation, FeatureText.ReputationTip);
+        Notch.Avoid(Pane, "reputationProgress", "moneyDi", "diamondDi");
+    }
+
+    public override void OnShown()
+    {
+        EventBus.Instance.AddListener(CommonEvents.PLAYER_INFO, Refresh);
+        Refresh(null);
+    }
+
+    public override void OnHide() => EventBus.Instance.RemoveListener(CommonEvents.PLAYER_INFO, Refresh);
+
+    public int GetMoney() => Main.Instance.ItemMgr.GetCurrency(ItemType.Money);
+
+    public int GetDiamond() => Main.Instance.ItemMgr.GetCurrency(ItemType.Diamond);
+
+    /// <summary>The way to the next reputation level, in percent.</summary>
+    public float GetProgress() =>
+        PopularityConfigMgr.m_ins.Dic_Datas.TryGetValue(NetMgr.Instance.Body.reputationLv, out var level)
+            ? (float)Main.Instance.ItemMgr.GetCurrency(ItemType.Reputation) / level.Popularity * 100
+            : 0;
+
+    /// <summary>Where the icon of a currency is on the stage.</summary>
+    public Vector2 GetCoinPos(ItemType type) =>
+        Pane.Get<Widget>(
+            type switch
+            {
+                ItemType.Reputation => "n12",
+                ItemType.Diamond => "n11",
+                _ => "n10",
+            }
+        ).StageCentre;
+
+    void Refresh(object? data)
+    {
+        Pane.SetText("money", Main.Instance.ItemMgr.GetNums(GetMoney()));
+        Pane.SetText("diamond", Main.Instance.ItemMgr.GetNums(GetDiamond()));
+        Pane.SetText("reputation", "LV." + NetMgr.Instance.Body.reputationLv);
+        Pane.Get<ProgressBar>("reputationProgress").Value = GetProgress();
+    }
+
+    void BindTip(string control, ItemType type, int text) =>
+        Pane.Get<Widget>(control)
+            .Clicked.Add(() => TipsView.Bubble(GetCoinPos(type) + tipOffset, FeatureText.Get(text)));
+}
