@@ -7,5 +7,6 @@ public static class ContentCatalog
     {
         Boot.BootScene.Register();
         Windows.WindowCatalog.Register();
+        Effects.EffectCatalog.Register();
     }
 }
