@@ -8,6 +8,7 @@ public enum Ease
     InOutQuad,
     OutCubic,
     InOutSine,
+    InOutExpo,
     InBack,
     OutBack,
     OutBounce,

@@ -13,6 +13,7 @@ public static class Easing
             Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
             Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
             Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
+            Ease.InOutExpo when t is > 0 and < 1 => t < 0.5f ? MathF.Pow(2, 20 * t - 11) : 1 - MathF.Pow(2, 9 - 20 * t),
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
             Ease.OutBack => 1 - Ease.InBack.At(1 - t),
             Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(t * t * 2.5f * MathF.PI)) * (1 - t * t) * (1 - t * t),

@@ -23,6 +23,13 @@ public static class Input
     /// <summary>Whether anything fed in has yet to reach a frame.</summary>
     public static bool HasQueued => state.Value.Queue.Count > 0;
 
+    /// <summary>While false, a finger that goes down beside another is ignored until it is lifted.</summary>
+    public static bool MultiTouch
+    {
+        get => state.Value.MultiTouch;
+        set => state.Value.MultiTouch = value;
+    }
+
     public static void Press(int finger, Vector2 position) => Feed(finger, TouchPhase.Began, position);
 
     public static void Move(int finger, Vector2 position) => Feed(finger, TouchPhase.Moved, position);
@@ -60,7 +67,8 @@ public static class Input
             // A release and another finger's press in one frame would look like two fingers down.
             if (touches.Exists(static touch => touch.IsLifted))
                 return false;
-            touches.Add(fed);
+            if (MultiTouch || touches.Count == 0)
+                touches.Add(fed);
             return true;
         }
 
@@ -78,5 +86,6 @@ public static class Input
         public readonly List<Touch> Touches = [];
         public readonly Queue<Touch> Queue = new();
         public Vector2 Pointer;
+        public bool MultiTouch = true;
     }
 }

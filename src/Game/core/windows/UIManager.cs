@@ -56,8 +56,10 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     /// <summary>The window with that component name.</summary>
     public UIBase GeViewByName(string viewKey) =>
-        mWindowArray.Find(window => window.ResName == viewKey)
-        ?? throw new KeyNotFoundException($"No window \"{viewKey}\" has been shown.");
+        FindView(viewKey) ?? throw new KeyNotFoundException($"No window \"{viewKey}\" has been shown.");
+
+    /// <summary>The window with that component name, or null when it has never been shown.</summary>
+    public UIBase? FindView(string viewKey) => mWindowArray.Find(window => window.ResName == viewKey);
 
     /// <summary>A widget of a window's inner "view" panel, or of its pane when it has no such panel.</summary>
     public Widget? GetObjByView(string name, string viewKey)

@@ -34,7 +34,10 @@ public sealed class PlacardsAwardView() : PopupView("Placards", "PlacardsAward")
     void DirectlyGetAward() => GetAward(Rewards.Single);
 
     void DoubleGetAward() =>
-        WatchVideo(data.IsWanted() ? ADPositon.arrest : ADPositon.retrieve, () => GetAward(Rewards.Doubled));
+        SdkCenterManager.Instance.ShowAd(
+            data.IsWanted() ? ADPositon.arrest : ADPositon.retrieve,
+            () => GetAward(Rewards.Doubled)
+        );
 
     void GetAward(int multiple)
     {

@@ -23,7 +23,7 @@ public sealed class PlacardsView() : PopupView("Placards", "PlacardsView")
     {
         base.OnShown();
         ShowBulletin();
-        TimerManager.Instance.DoTimer(1, Tick, 0, null);
+        TimerManager.Instance.DoTimer(1, Tick, 0);
     }
 
     public override void OnHide()
@@ -56,10 +56,7 @@ public sealed class PlacardsView() : PopupView("Placards", "PlacardsView")
     void ShowTimeLeft() =>
         View.SetText(
             "time",
-            FeatureText.Format(
-                FeatureText.BulletinTimeLeft,
-                TimeDateManager.Instance.Sec_to_hms(Math.Max(0, Board.SecondsLeft))
-            )
+            FeatureText.Format(FeatureText.BulletinTimeLeft, TimeDateManager.Sec_to_hms(Math.Max(0, Board.SecondsLeft)))
         );
 
     void Tick(float elapsed)
@@ -76,7 +73,7 @@ public sealed class PlacardsView() : PopupView("Placards", "PlacardsView")
         ShowBulletin();
     }
 
-    void ClickRefresh() => WatchVideo(ADPositon.resetWanted, RefreshData);
+    void ClickRefresh() => SdkCenterManager.Instance.ShowAd(ADPositon.resetWanted, RefreshData);
 
     void CloseView()
     {

@@ -25,7 +25,7 @@ public sealed class DoubleProfitView() : PopupView("DoubleProfit", "DoubleProfit
             FeatureText.Format(FeatureText.HoursAtMost, Config.DoubleIncomeMaxTime / TimeSpan.SecondsPerHour)
         );
         View.SetText("accumulateTxt", FeatureText.Format(FeatureText.DoubleIncomeBonus, videos));
-        View.SetText("moneyTxt", "x" + Main.Instance.ItemMgr.GetNums(Config.DoubleIncomeReward));
+        View.SetText("moneyTxt", "x" + ItemMgr.GetNums(Config.DoubleIncomeReward));
     }
 
     public override void OnShown()
@@ -45,7 +45,7 @@ public sealed class DoubleProfitView() : PopupView("DoubleProfit", "DoubleProfit
         if (GuideManager.Instance.IsPlaying)
             CallBack();
         else
-            WatchVideo(ADPositon.incomeDouble, CallBack);
+            SdkCenterManager.Instance.ShowAd(ADPositon.incomeDouble, CallBack);
     }
 
     void CallBack()
@@ -72,7 +72,7 @@ public sealed class DoubleProfitView() : PopupView("DoubleProfit", "DoubleProfit
         countdown.Start(secondsLeft);
     }
 
-    void ShowTimeLeft(int seconds) => View.SetText("timeTxt", TimeDateManager.Instance.SecTohms(seconds));
+    void ShowTimeLeft(int seconds) => View.SetText("timeTxt", TimeDateManager.SecTohms(seconds));
 
     static string Stressed(string text) => $" [color=#ff0000]{text}[/color] ";
 }

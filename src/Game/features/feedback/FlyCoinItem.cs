@@ -14,8 +14,6 @@ public sealed class FlyCoinItem : Panel
     /// <summary>In use.</summary>
     public bool IsShow { get; private set; }
 
-    protected override void OnBuilt() => PivotIsAnchor = true;
-
     /// <param name="index">Its place in the burst: coins leave in pairs.</param>
     /// <param name="whenLanded">Given only to a burst's last coin, which flies unseen and times the end.</param>
     public void Launch(ItemType type, Vector2 start, Vector2 end, int index, Action? whenLanded)
@@ -23,7 +21,7 @@ public sealed class FlyCoinItem : Panel
         (IsShow, Position, endPos, landed) = (true, start, end, whenLanded);
         Visible = whenLanded is null;
         this.SetIcon("icon", type);
-        TimerManager.Instance.DoTimer(index / 2 * SecondsBetweenPairs, Scatter, 1, null);
+        TimerManager.Instance.DoTimer(index / 2 * SecondsBetweenPairs, Scatter, 1);
     }
 
     void Scatter(float elapsed)
@@ -34,7 +32,7 @@ public sealed class FlyCoinItem : Panel
 
     void Fly() => this.MoveTo(endPos, FlightSeconds).WithEase(Ease.InOutExpo).OnComplete(Rest);
 
-    void Rest() => TimerManager.Instance.DoTimer(RestSeconds, ClearItem, 1, null);
+    void Rest() => TimerManager.Instance.DoTimer(RestSeconds, ClearItem, 1);
 
     void ClearItem(float elapsed)
     {

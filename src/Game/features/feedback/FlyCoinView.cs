@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>Bursts of coins that scatter and fly to the top bar. It closes when the newest burst has landed.</summary>
-public sealed class FlyCoinView() : UIBase(["UI/Effect"], "Effect", "FlyCoinView", UIType.Effect)
+public sealed class FlyCoinView() : UIBase("Effect", "FlyCoinView", UIType.Effect)
 {
     public const int FullBurst = 25;
     public const int SmallBurst = 10;
@@ -20,7 +20,7 @@ public sealed class FlyCoinView() : UIBase(["UI/Effect"], "Effect", "FlyCoinView
 
     public override void OnInit()
     {
-        addCoinCom = Pane.Get<Panel>("addCoin");
+        addCoinCom = Get<Panel>("addCoin");
         PlayHide();
     }
 
@@ -44,7 +44,7 @@ public sealed class FlyCoinView() : UIBase(["UI/Effect"], "Effect", "FlyCoinView
     {
         if (allItemList.Find(static coin => !coin.IsShow) is { } free)
             return free;
-        allItemList.Add(Pane.Add((FlyCoinItem)Packages.Create("ui://Effect/coinItem")));
+        allItemList.Add(ContentPane().Add((FlyCoinItem)Packages.Create("ui://Effect/coinItem")));
         return allItemList[^1];
     }
 
@@ -55,7 +55,7 @@ public sealed class FlyCoinView() : UIBase(["UI/Effect"], "Effect", "FlyCoinView
         addCoinCom.Position = info.StartPoint - addCoinCom.Size / 2;
         addCoinCom.Visible = true;
         addCoinCom.Transition("hide").Play();
-        Pane.Add(addCoinCom);
+        ContentPane().Add(addCoinCom);
         Tween.KillAll(addCoinCom);
         addCoinCom.MoveTo(addCoinCom.Position - Vector2.UnitY * LabelRise, LabelSeconds).OnComplete(PlayHide);
     }

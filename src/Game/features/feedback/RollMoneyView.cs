@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>A banner that counts the income up after an upgrade, and then leaves.</summary>
-public sealed class RollMoneyView() : UIBase(["UI/Tips"], "Tips", "RollMoneyView", UIType.Alert)
+public sealed class RollMoneyView() : UIBase("Tips", "RollMoneyView", UIType.Alert)
 {
     const float TickSeconds = 0.02f;
     const int StepsInACount = 20;
@@ -12,7 +12,7 @@ public sealed class RollMoneyView() : UIBase(["UI/Tips"], "Tips", "RollMoneyView
     int addValue;
     int currentValue;
 
-    public override void OnInit() => rollMoneyItem = Pane.Get<Panel>("item");
+    public override void OnInit() => rollMoneyItem = Get<Panel>("item");
 
     /// <summary>A show during a count adds to what is still to be counted.</summary>
     public override void OnShown()
@@ -35,7 +35,7 @@ public sealed class RollMoneyView() : UIBase(["UI/Tips"], "Tips", "RollMoneyView
     public void Play()
     {
         isRoll = true;
-        TimerManager.Instance.DoTimer(TickSeconds, Tick, 0, null);
+        TimerManager.Instance.DoTimer(TickSeconds, Tick, 0);
     }
 
     void Tick(float elapsed)

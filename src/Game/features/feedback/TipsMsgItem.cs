@@ -9,7 +9,7 @@ public sealed class TipsMsgItem : Panel
     {
         (Visible, Position) = (true, tip.Pos);
         this.SetText("text", tip.Msg);
-        TimerManager.Instance.DoTimer(ShownSeconds, Hide, 1, null);
+        TimerManager.Instance.DoTimer(ShownSeconds, Hide, 1);
     }
 
     void Hide(float elapsed) => Visible = false;

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>A bubble that explains what was tapped. Any press closes it.</summary>
-public sealed class TipsView() : UIBase(["UI/Tips"], "Tips", "TipsView", UIType.Alert)
+public sealed class TipsView() : UIBase("Tips", "TipsView", UIType.Alert)
 {
     /// <summary>Flipped by the map at every touch.</summary>
     public bool isOpen;
@@ -13,9 +13,9 @@ public sealed class TipsView() : UIBase(["UI/Tips"], "Tips", "TipsView", UIType.
 
     public override void OnInit()
     {
-        msgItem = Pane.Get<TipsMsgItem>("msgItem");
+        msgItem = Get<TipsMsgItem>("msgItem");
         msgItem.Visible = false;
-        Pane.Clicked.Add(CloseView);
+        ContentPane().Clicked.Add(CloseView);
     }
 
     public override void OnShown()

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>Short messages that rise and fade. Its data is the text, and it is never closed.</summary>
-public sealed class WarningView() : UIBase(["UI/Warning"], "Warning", "WarningView", UIType.Alert)
+public sealed class WarningView() : UIBase("Warning", "WarningView", UIType.Alert)
 {
     const float BusySeconds = 1.5f;
 
@@ -14,12 +14,12 @@ public sealed class WarningView() : UIBase(["UI/Warning"], "Warning", "WarningVi
         var toast = itemList.Find(static element => !element.IsShow) ?? AddToast();
         toast.SetShow(true);
         toast.Item.Init(mData as string);
-        TimerManager.Instance.DoTimer(BusySeconds, _ => toast.SetShow(false), 1, null);
+        TimerManager.Instance.DoTimer(BusySeconds, _ => toast.SetShow(false), 1);
     }
 
     WarningElement AddToast()
     {
-        itemList.Add(new(Pane.Add((WarningItem)Packages.Create("ui://Warning/WarningItem")), true));
+        itemList.Add(new(ContentPane().Add((WarningItem)Packages.Create("ui://Warning/WarningItem")), true));
         return itemList[^1];
     }
 }

@@ -41,7 +41,7 @@ public sealed class HomeTaskInfo : Panel
 
     public void CloseFinger() => finger.Visible = holderModel.Visible = false;
 
-    void WaitToHint() => TimerManager.Instance.DoTimer(hintDelay, ShowFinger, 1, null);
+    void WaitToHint() => TimerManager.Instance.DoTimer(hintDelay, ShowFinger, 1);
 
     void ShowFinger(float elapsed)
     {

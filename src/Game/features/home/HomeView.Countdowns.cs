@@ -41,7 +41,7 @@ public sealed partial class HomeView
     {
         if (data is not PlacardsData)
             return;
-        Pane.Get<Panel>("noticeBtn").Controller("taskType").Page = PlacardsManager.Instance.Row.Type - 1;
+        Get<Panel>("noticeBtn").Controller("taskType").Page = PlacardsManager.Instance.Row.Type - 1;
         SetBulletinVisible(true);
         ShowTime("refreshTime", Math.Max(0, PlacardsManager.Instance.SecondsLeft));
     }
@@ -57,11 +57,11 @@ public sealed partial class HomeView
             ShowTime("refreshTime", board.SecondsLeft);
     }
 
-    void ShowTime(string label, int seconds) => Pane.SetText(label, TimeDateManager.Instance.Sec_to_hms(seconds));
+    void ShowTime(string label, int seconds) => ContentPane().SetText(label, TimeDateManager.Sec_to_hms(seconds));
 
     void SetDoubleProfitVisible(bool visible)
     {
-        Pane.Controller("double").Page = visible ? 1 : 0;
+        ContentPane().Controller("double").Page = visible ? 1 : 0;
         SetVisible(visible, "doubleProfitBG", "doubleProfitTime");
     }
 
@@ -72,6 +72,6 @@ public sealed partial class HomeView
     void SetVisible(bool visible, params ReadOnlySpan<string> parts)
     {
         foreach (var name in parts)
-            Pane.Get<Widget>(name).Visible = visible;
+            Get<Widget>(name).Visible = visible;
     }
 }

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>The controls that lie over the venue and lead to every feature.</summary>
-public sealed partial class HomeView() : UIBase(["UI/Home"], "Home", "HomeView", UIType.Base)
+public sealed partial class HomeView() : UIBase("Home", "HomeView", UIType.Base)
 {
     HomeTaskInfo taskInfo = null!;
     ListView eventList = null!;
@@ -11,13 +11,13 @@ public sealed partial class HomeView() : UIBase(["UI/Home"], "Home", "HomeView",
         AudioManager.Instance.PlayBgm(AudioCofig.Bgm_normal);
         UIManager.Instance.Show<TopView>();
 
-        taskInfo = Pane.Get<HomeTaskInfo>("taskInfo");
-        eventList = Pane.Get<ListView>("n18");
+        taskInfo = Get<HomeTaskInfo>("taskInfo");
+        eventList = Get<ListView>("n18");
         eventList.Renderer = ItemRenderer;
         BindButtons();
         SetBulletinVisible(false);
         InitBadges();
-        Notch.Avoid(Pane, "settingsBtn", "n18", "noticeBtn");
+        Notch.Avoid(ContentPane(), "settingsBtn", "n18", "noticeBtn");
     }
 
     public override void OnShown()
@@ -32,7 +32,7 @@ public sealed partial class HomeView() : UIBase(["UI/Home"], "Home", "HomeView",
         taskInfo.Refresh(null);
         RefreshBtnState(null);
         RefreshPlacardsData(PlacardsManager.Instance.placardsData);
-        TimerManager.Instance.DoTimer(1, Timer, 0, null);
+        TimerManager.Instance.DoTimer(1, Timer, 0);
         RefreshEvent(null);
 
         GuideManager.Instance.Diamond(Main.Instance.ItemMgr.GetCurrency(ItemType.Diamond));
@@ -66,7 +66,7 @@ public sealed partial class HomeView() : UIBase(["UI/Home"], "Home", "HomeView",
         Bind("mixedDrinkBtn", OpenMixedDrinkView);
     }
 
-    void Bind(string button, Action clicked) => Pane.Get<Widget>(button).Clicked.Add(clicked);
+    void Bind(string button, Action clicked) => Get<Widget>(button).Clicked.Add(clicked);
 
     static void Open<T>(AliCloudClickEvent click)
         where T : UIBase, new()
@@ -82,7 +82,7 @@ public sealed partial class HomeView() : UIBase(["UI/Home"], "Home", "HomeView",
     }
 
     void RefreshBtnState(object? data) =>
-        Pane.Get<Panel>("wineBtn").Controller("state").Page = WineManager.Instance.GetWineRedTip() ? 1 : 0;
+        Get<Panel>("wineBtn").Controller("state").Page = WineManager.Instance.GetWineRedTip() ? 1 : 0;
 
     void RefreshEvent(object? data) => eventList.Count = PlayerEventsManager.Instance.ShowEventList.Count;
 

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>The bar of money, diamonds and reputation, which stays above every pop-up.</summary>
-public sealed class TopView() : UIBase(["UI/Common"], "Common", "TopView", UIType.Alert)
+public sealed class TopView() : UIBase("Common", "TopView", UIType.Alert)
 {
     static readonly Vector2 tipOffset = new(15, 40);
 
@@ -11,7 +11,7 @@ public sealed class TopView() : UIBase(["UI/Common"], "Common", "TopView", UITyp
         BindTip("diamondDi", ItemType.Diamond, FeatureText.DiamondTip);
         BindTip("reputationProgress", ItemType.Reputation, FeatureText.ReputationTip);
         BindTip("n12", ItemType.Reputation, FeatureText.ReputationTip);
-        Notch.Avoid(Pane, "reputationProgress", "moneyDi", "diamondDi");
+        Notch.Avoid(ContentPane(), "reputationProgress", "moneyDi", "diamondDi");
     }
 
     public override void OnShown()
@@ -34,24 +34,24 @@ public sealed class TopView() : UIBase(["UI/Common"], "Common", "TopView", UITyp
 
     /// <summary>Where the icon of a currency is on the stage.</summary>
     public Vector2 GetCoinPos(ItemType type) =>
-        Pane.Get<Widget>(
-            type switch
-            {
-                ItemType.Reputation => "n12",
-                ItemType.Diamond => "n11",
-                _ => "n10",
-            }
-        ).StageCentre;
+        Get<Widget>(
+                type switch
+                {
+                    ItemType.Reputation => "n12",
+                    ItemType.Diamond => "n11",
+                    _ => "n10",
+                }
+            )
+            .LocalToStage(Vector2.Zero);
 
     void Refresh(object? data)
     {
-        Pane.SetText("money", Main.Instance.ItemMgr.GetNums(GetMoney()));
-        Pane.SetText("diamond", Main.Instance.ItemMgr.GetNums(GetDiamond()));
-        Pane.SetText("reputation", "LV." + NetMgr.Instance.Body.reputationLv);
-        Pane.Get<ProgressBar>("reputationProgress").Value = GetProgress();
+        ContentPane().SetText("money", ItemMgr.GetNums(GetMoney()));
+        ContentPane().SetText("diamond", ItemMgr.GetNums(GetDiamond()));
+        ContentPane().SetText("reputation", "LV." + NetMgr.Instance.Body.reputationLv);
+        Get<ProgressBar>("reputationProgress").Value = GetProgress();
     }
 
     void BindTip(string control, ItemType type, int text) =>
-        Pane.Get<Widget>(control)
-            .Clicked.Add(() => TipsView.Bubble(GetCoinPos(type) + tipOffset, FeatureText.Get(text)));
+        Get<Widget>(control).Clicked.Add(() => TipsView.Bubble(GetCoinPos(type) + tipOffset, FeatureText.Get(text)));
 }

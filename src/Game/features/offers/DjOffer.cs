@@ -5,7 +5,7 @@ public sealed class DjOffer() : SpecialOffer(RandomEventType.DJ)
 {
     public override int Page => 0;
     public override string Model => "Role_Customer_special_003";
-    public override AnimatorType Animation => (AnimatorType)53;
+    public override AnimatorType Animation => AnimatorType.Anim_Customer_dance;
     public override string Effect => "Effect_incident001";
     public override ADPositon Placement => ADPositon.djEvent;
     public override int Line => FeatureText.DjLine;

@@ -48,7 +48,7 @@ public sealed class EventView() : PopupView("Event", "EventView")
         if (GuideManager.Instance.GuideIng)
             CallBack();
         else
-            WatchVideo(offer.Placement, CallBack);
+            SdkCenterManager.Instance.ShowAd(offer.Placement, CallBack);
     }
 
     void CallBack()

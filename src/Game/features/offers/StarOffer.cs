@@ -9,7 +9,7 @@ public sealed class StarOffer() : SpecialOffer(RandomEventType.SuperStar)
 
     public override int Page => 2;
     public override string Model => "Role_Customer_special_001";
-    public override AnimatorType Animation => (AnimatorType)54;
+    public override AnimatorType Animation => AnimatorType.Anim_Customer_heart;
     public override string Effect => "Effect_incident002";
     public override ADPositon Placement => ADPositon.startEvent;
     public override int Line => FeatureText.StarLine;

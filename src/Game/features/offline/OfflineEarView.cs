@@ -23,14 +23,15 @@ public sealed class OfflineEarView() : PopupView("OfflineEar", "OfflineEarView")
         base.OnShown();
         var offer = (int[])mData!;
         (offlineProfit, int offlineTime) = (offer[0], offer[1]);
-        View.SetText("moneyText", "x" + Main.Instance.ItemMgr.GetNums(offlineProfit));
-        View.SetText("timeText", TimeDateManager.Instance.SecTohms(offlineTime));
+        View.SetText("moneyText", "x" + ItemMgr.GetNums(offlineProfit));
+        View.SetText("timeText", TimeDateManager.SecTohms(offlineTime));
         View.SetPercent("progress", offlineTime, LongestAbsence);
     }
 
     void GetProfit() => AddProfit(Rewards.Single);
 
-    void DoubleGetProfit() => WatchVideo(ADPositon.offlineDouble, () => AddProfit(Rewards.Doubled));
+    void DoubleGetProfit() =>
+        SdkCenterManager.Instance.ShowAd(ADPositon.offlineDouble, () => AddProfit(Rewards.Doubled));
 
     void AddProfit(int multiple)
     {

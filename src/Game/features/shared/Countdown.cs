@@ -11,7 +11,7 @@ public sealed class Countdown(Action<int> show, Action ended)
     {
         secondsLeft = Math.Max(0, seconds);
         show(secondsLeft);
-        TimerManager.Instance.DoTimer(1, Tick, 0, null);
+        TimerManager.Instance.DoTimer(1, Tick, 0);
     }
 
     void Tick(float elapsed)

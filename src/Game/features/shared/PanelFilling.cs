@@ -9,7 +9,7 @@ public static class PanelFilling
         panel.SetText(name, LanguageManager.GetStringById(textId));
 
     public static void SetIcon(this Panel panel, string name, ItemType item) =>
-        panel.Get<Image>(name).Url = ResourceManager.Instance.GetItemIconPath(IconType.Earnings, item);
+        panel.Get<Image>(name).Url = ResourceManager.GetItemIconPath(IconType.Earnings, item);
 
     public static void SetPercent(this Panel panel, string name, float part, float whole) =>
         panel.Get<ProgressBar>(name).Value = part / whole * 100;

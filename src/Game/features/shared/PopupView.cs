@@ -1,8 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>A pop-up window whose panel "view" scales in over the backdrop "mask", and out again.</summary>
-public abstract class PopupView(string package, string component)
-    : UIBase(["UI/" + package], package, component, UIType.Pop)
+public abstract class PopupView(string package, string component) : UIBase(package, component, UIType.Pop)
 {
     Widget mask = null!;
 
@@ -13,8 +12,8 @@ public abstract class PopupView(string package, string component)
 
     public override void OnInit()
     {
-        mask = Pane.Get<Widget>("mask");
-        View = Pane.Get<Panel>("view");
+        mask = Get<Widget>("mask");
+        View = Get<Panel>("view");
     }
 
     public override void OnShown()
@@ -59,7 +58,4 @@ public abstract class PopupView(string package, string component)
         UIManager.Instance.CreateGuang(button);
         return button;
     }
-
-    protected static void WatchVideo(ADPositon placement, Action watched) =>
-        SdkCenterManager.Instance.ShowAd(EmCVSDKAdType.video, ((int)placement).ToString(), watched);
 }

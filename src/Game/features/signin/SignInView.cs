@@ -36,7 +36,7 @@ public sealed class SignInView() : PopupView("SignIn", "signInPanel")
 
     void GetProfit() => AddProfit(Rewards.Single);
 
-    void DoubleGetProfit() => WatchVideo(ADPositon.sign, () => AddProfit(Rewards.Doubled));
+    void DoubleGetProfit() => SdkCenterManager.Instance.ShowAd(ADPositon.sign, () => AddProfit(Rewards.Doubled));
 
     void AddProfit(int multiple)
     {

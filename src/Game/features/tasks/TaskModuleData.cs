@@ -16,7 +16,7 @@ public sealed class TaskModuleData : Singleton<TaskModuleData>
 
     public void InitData()
     {
-        var saved = GameDataManager.Instance.GetRecord<List<TaskInfo>>(GameDataKey.TaskData);
+        var saved = GameDataManager.Instance.Load<List<TaskInfo>>(GameDataKey.TaskData);
         taskDatas = Rows.ConvertAll(row =>
         {
             var task = saved?.Find(task => task?.Id == row.Id) ?? new TaskInfo { Id = row.Id };
@@ -110,7 +110,7 @@ public sealed class TaskModuleData : Singleton<TaskModuleData>
             new AliCloudMissionStart(GetCurrentTask().Id)
         );
 
-    public void SaveInfo() => GameDataManager.Instance.SetRecord(GameDataKey.TaskData, taskDatas);
+    public void SaveInfo() => GameDataManager.Instance.Store(GameDataKey.TaskData, taskDatas);
 
     static void Report(TaskUpdataData report) => EventBus.Instance.FireEvent(CommonEvents.TASK_PROGRESSUPDATA, report);
 

@@ -72,7 +72,7 @@ public sealed class TaskView() : PopupView("Task", "TaskView")
     {
         // The video pays for the task it was started on, and not for one that has taken its place since.
         var watchedFor = taskInfo;
-        WatchVideo(
+        SdkCenterManager.Instance.ShowAd(
             ADPositon.taskDouble,
             () =>
             {

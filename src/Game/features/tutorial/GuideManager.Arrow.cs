@@ -31,7 +31,7 @@ public sealed partial class GuideManager
         bool isReachable =
             !GameMap.Instance.isShowBuildView
             && Overlay.HitTestBelow(onStage) is null
-            && Physics.Raycast(Camera.Main.ScreenToRay(onScreen), out var hit, mask: MapLayers.TapMask)
+            && Physics.Raycast(Camera.Main.ScreenToRay(onScreen), out var hit, layerMask: MapLayers.TapMask)
             && IsTarget(hit.Transform, step.UIObject);
         if (!isReachable)
             return false;

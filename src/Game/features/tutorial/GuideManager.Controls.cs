@@ -78,7 +78,9 @@ public sealed partial class GuideManager
     }
 
     static Widget? FindControl(string view, string name) =>
-        UIManager.Instance.FindView(view)?.Pane is { } pane ? (pane.Find("view") as Panel ?? pane).Find(name) : null;
+        UIManager.Instance.FindView(view)?.ContentPane() is { } pane
+            ? (pane.Find("view") as Panel ?? pane).Find(name)
+            : null;
 
     static Widget? BringCellIntoView(Widget? holder, int index)
     {

@@ -37,7 +37,7 @@ public sealed partial class GuideManager
                 PassOver(step.Id, "its guests are missing");
                 break;
             case GuideScript.ChatUp:
-                TimerManager.Instance.DoTimer(ChatUpDelay, ChatUP, 1, null);
+                TimerManager.Instance.DoTimer(ChatUpDelay, ChatUP, 1);
                 break;
             case GuideScript.Dance:
                 Dance(Drinker!);
@@ -51,7 +51,7 @@ public sealed partial class GuideManager
                 FinishStep();
                 break;
             case GuideScript.CallRichMan:
-                CallRichMan();
+                PlayerEventsManager.Instance.DoAction(RandomEventType.Richer);
                 break;
             case GuideScript.FollowRichMan:
                 FollowRichMan();
@@ -87,7 +87,7 @@ public sealed partial class GuideManager
     void ChatUP(float elapsed)
     {
         Drinker?.ShowEmojiList(Conversation()[0], null);
-        TimerManager.Instance.DoTimer(ReplyDelay, Semoji, 1, null);
+        TimerManager.Instance.DoTimer(ReplyDelay, Semoji, 1);
     }
 
     void Semoji(float elapsed) => Drinker1?.ShowEmojiList(Conversation()[1], FinishStep);
@@ -107,15 +107,6 @@ public sealed partial class GuideManager
         var errand = ActionMachineManager.Instance.CreateSerialAction();
         plan(guest, errand);
         guest.RunSerialAction(errand);
-    }
-
-    // He comes however soon after a start this is, and waits however long the player takes.
-    static void CallRichMan()
-    {
-        var events = PlayerEventsManager.Instance;
-        events.RicherGuardTime(0);
-        events.DoAction(RandomEventType.Richer);
-        TimerManager.Instance.Remove(events.RicherRandomEventsDuration);
     }
 
     void FollowRichMan()

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>The tutorial's overlay: a mask, the host talking, or a lit box that is the only place to tap.</summary>
-public sealed class GuideView() : UIBase(["UI/Guide1"], "Guide1", "GuideView", UIType.Guide)
+public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
 {
     /// <summary>The portrait that a step asks for with this number; any other shows the usual one.</summary>
     public const int SecondPortrait = 1;
@@ -22,13 +22,13 @@ public sealed class GuideView() : UIBase(["UI/Guide1"], "Guide1", "GuideView", U
 
     public override void OnInit()
     {
-        guideUI = Pane.Get<Panel>("n1");
+        guideUI = Get<Panel>("n1");
         Highlight = guideUI.Get<Widget>("n1");
         finger = guideUI.Get<Widget>("n2");
         holderModel = guideUI.Get<ModelView>("n3");
         holderModel.ShowEffect("Effect_general003");
-        guideMask = Pane.Get<Widget>("n2");
-        GuideTalk = Pane.Get<Panel>("n0");
+        guideMask = Get<Widget>("n2");
+        GuideTalk = Get<Panel>("n0");
         GuideTalk.SetText("n11", FeatureText.HostName);
         GuideTalk.Clicked.Add(NextStep);
     }
@@ -57,9 +57,9 @@ public sealed class GuideView() : UIBase(["UI/Guide1"], "Guide1", "GuideView", U
     /// <summary>What a touch at a point would land on if the overlay were not there.</summary>
     public Widget? HitTestBelow(Vector2 point)
     {
-        Pane.Touchable = false;
+        ContentPane().Touchable = false;
         var hit = Stage.HitTest(point);
-        Pane.Touchable = true;
+        ContentPane().Touchable = true;
         return hit;
     }
 
