@@ -6,5 +6,6 @@ public static class ContentCatalog
     public static void Register()
     {
         Windows.WindowCatalog.Register();
+        Effects.EffectCatalog.Register();
     }
 }
