@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Afterglow.Desktop;
+
+/// <summary>Paints each picture into the atlas once for each size that it is seen at.</summary>
+public sealed class PictureCache
+{
+    private const int MostPixels = 4000;
+
+    // A picture may swell by this much, as in a bounce, before it is painted again at twice the size.
+    private const float Stretch = 1.3f;
+
+    private readonly Dictionary<(string Name, int Width, int Height), Patch?> patches = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKSvg>> drawings = [];
+    private readonly Atlas atlas;
+    private readonly Portraits portraits;
+
+    public PictureCache(Atlas atlas, Portraits portraits)
+    {
+        (this.atlas, this.portraits) = (atlas, portraits);
+        atlas.Emptied += patches.Clear;
+    }
+
+    /// <summary>Reads SVG texts on another thread, which takes far longer than painting them, ahead of their use.</summary>
+    public void ReadAhead(IEnumerable<Picture> pictures)
+    {
+        var unread = pictures.Where(picture => picture.Svg != null).Select(Drawing).ToList();
+        // A text that cannot be read fails again, and is reported, when it is first painted.
+        Task.Run(() => Parallel.ForEach(unread, new ParallelOptions { MaxDegreeOfParallelism = 2 }, drawing => _ = drawing.Value));
+    }
+
+    /// <summary>The picture for a size in pixels, shown at some scale; null, and logged once, if it cannot be painted.</summary>
+    public Patch? Find(Picture picture, Vector2 pixels, float scale)
+    {
+        var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Stretch)), -1, 2);
+        var size = Vector2.Clamp(Vector2.Round(Vector2.Abs(pixels) * MathF.Pow(2, octave)), Vector2.One, new Vector2(MostPixels));
+        var key = (picture.Name, Width: (int)size.X, Height: (int)size.Y);
+        if (!patches.TryGetValue(key, out var patch))
+        {
+            patches[key] = patch = Store(picture, key.Width, key.Height);
+        }
+
+        return patch;
+    }
+
+    public void Paint(Picture picture, SKCanvas canvas, SKRect area)
+    {
+        if (picture.Portrait is { } portrait)
+        {
+            portraits.Paint(portrait, canvas, area);
+            return;
+        }
+
+        var drawing = Drawing(picture).Value.Picture ?? throw new FormatException("Its SVG draws nothing.");
+        var fit = SKMatrix.CreateScaleTranslation(area.Width / drawing.CullRect.Width, area.Height / drawing.CullRect.Height, area.Left, area.Top);
+        canvas.DrawPicture(drawing, in fit);
+    }
+
+    private Lazy<SKSvg> Drawing(Picture picture) =>
+        drawings.GetOrAdd(picture.Name, _ => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(picture.Svg!())));
+
+    private Patch? Store(Picture picture, int width, int height)
+    {
+        using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        try
+        {
+            Paint(picture, canvas, SKRect.Create(1, 1, width, height));
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The picture \"{picture.Name}\" cannot be painted: {failure.Message}");
+            return null;
+        }
+
+        return atlas.Add(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+    }
+}
