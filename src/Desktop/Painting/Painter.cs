@@ -89,7 +89,7 @@ public sealed partial class Painter(Device device, Typeface typeface, Atlas atla
     }
 
     /// <summary>Adds a convex polygon, as far as it is inside the clip. Each vertex's point is its local position.</summary>
-    private Span<FlatVertex> AddPolygon(ReadOnlySpan<Vector2> local, in FlatVertex look)
+    private Span<FlatVertex> AddPolygon(scoped ReadOnlySpan<Vector2> local, in FlatVertex look)
     {
         Span<Vector2> corners = stackalloc Vector2[Polygon.MostCorners];
         for (var i = 0; i < local.Length; i++)

@@ -34,7 +34,6 @@ public sealed class Typeface : ITextMeasure
 
     private static SKFont? Match(char character) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-Hans", "zh-CN"], character) is { } face
-        && face.ContainsGlyph(character)
             ? new SKFont(face, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true }
             : null;
 
