@@ -5,7 +5,14 @@ namespace Afterglow.Desktop;
 /// <summary>The OpenGL context, what kind of machine is behind it, and a count of the work given to it.</summary>
 public sealed class Device
 {
-    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareNames =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
 
     private readonly uint emptyLayout;
 
@@ -32,7 +39,10 @@ public sealed class Device
             BlendEquationModeEXT.FuncAdd,
             blending == Blending.AddLightKeepHighest ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd
         );
-        Gl.BlendFunc(BlendingFactor.One, blending == Blending.Over ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One);
+        Gl.BlendFunc(
+            BlendingFactor.One,
+            blending == Blending.Over ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One
+        );
     }
 
     public void SetDepth(bool test, bool write)
@@ -49,7 +59,12 @@ public sealed class Device
         Set(EnableCap.ScissorTest, pixels != null);
         if (pixels is { IsEmpty: false } area)
         {
-            Gl.Scissor((int)area.Min.X, (int)area.Min.Y, (uint)MathF.Ceiling(area.Size.X), (uint)MathF.Ceiling(area.Size.Y));
+            Gl.Scissor(
+                (int)area.Min.X,
+                (int)area.Min.Y,
+                (uint)MathF.Ceiling(area.Size.X),
+                (uint)MathF.Ceiling(area.Size.Y)
+            );
         }
     }
 

@@ -25,7 +25,14 @@ public sealed unsafe class Geometry<TVertex>
         {
             var (count, type, bytes) = attributes[location];
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(TVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                location,
+                count,
+                type,
+                type != VertexAttribPointerType.Float,
+                (uint)sizeof(TVertex),
+                (void*)offset
+            );
             offset += bytes;
         }
     }
@@ -74,7 +81,12 @@ public sealed unsafe class Geometry<TVertex>
         if (count > 0)
         {
             gl.BindVertexArray(layout);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)count,
+                DrawElementsType.UnsignedInt,
+                (void*)(firstIndex * sizeof(int))
+            );
             device.DrawCalls++;
         }
     }
@@ -91,7 +103,13 @@ public sealed unsafe class Geometry<TVertex>
         fixed (nint* firstOffset = byteOffsets)
         fixed (uint* firstCount = counts)
         {
-            gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                firstCount,
+                DrawElementsType.UnsignedInt,
+                (void**)firstOffset,
+                (uint)counts.Length
+            );
         }
 
         device.DrawCalls++;

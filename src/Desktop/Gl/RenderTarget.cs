@@ -21,7 +21,13 @@ public sealed unsafe class RenderTarget : IDisposable
         Texture = new Texture(device, width, height, format);
         drawn = resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(Both, resolved);
-        gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        gl.FramebufferTexture2D(
+            Both,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Texture.Handle,
+            0
+        );
         if (samples > 0)
         {
             gl.BindFramebuffer(Both, drawn = gl.GenFramebuffer());
@@ -32,8 +38,6 @@ public sealed unsafe class RenderTarget : IDisposable
         {
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         }
-
-        
     }
 
     public Texture Texture { get; }
@@ -41,7 +45,13 @@ public sealed unsafe class RenderTarget : IDisposable
     public int Height => Texture.Height;
 
     /// <summary>Keeps <paramref name="target"/> if it has the size, and otherwise replaces it.</summary>
-    public static RenderTarget Sized(ref RenderTarget? target, Device device, int width, int height, TargetKind kind = default)
+    public static RenderTarget Sized(
+        ref RenderTarget? target,
+        Device device,
+        int width,
+        int height,
+        TargetKind kind = default
+    )
     {
         if (target == null || target.Width != width || target.Height != height)
         {
@@ -66,7 +76,18 @@ public sealed unsafe class RenderTarget : IDisposable
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, Width, Height, box.Left, box.Top, box.Left + box.PixelWidth, box.Top + box.PixelHeight, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            box.Left,
+            box.Top,
+            box.Left + box.PixelWidth,
+            box.Top + box.PixelHeight,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     /// <summary>Brings the samples that were drawn into <see cref="Texture"/>.</summary>
@@ -76,7 +97,18 @@ public sealed unsafe class RenderTarget : IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(
+                0,
+                0,
+                Width,
+                Height,
+                0,
+                0,
+                Width,
+                Height,
+                ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest
+            );
         }
     }
 
@@ -86,7 +118,15 @@ public sealed unsafe class RenderTarget : IDisposable
         Resolve();
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         gl.BindFramebuffer(Both, resolved);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        gl.ReadPixels(
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
 
         var pixels = bitmap.GetPixelSpan();
         var spare = new byte[bitmap.RowBytes];
@@ -114,7 +154,13 @@ public sealed unsafe class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)samples,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -23,8 +23,14 @@ public static class DistanceField
         {
             // A partly covered pixel tells how far the edge is from its centre.
             var depth = coverage[i] / 255f - 0.5f;
-            toInside[i] = coverage[i] == 0 ? Far : depth < 0 ? depth * depth : 0;
-            toOutside[i] = coverage[i] == 255 ? Far : depth > 0 ? depth * depth : 0;
+            toInside[i] =
+                coverage[i] == 0 ? Far
+                : depth < 0 ? depth * depth
+                : 0;
+            toOutside[i] =
+                coverage[i] == 255 ? Far
+                : depth > 0 ? depth * depth
+                : 0;
         }
 
         Spread(toInside, width, height, Reach);

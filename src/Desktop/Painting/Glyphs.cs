@@ -21,7 +21,8 @@ public sealed class Glyphs
         atlas.Emptied += made.Clear;
     }
 
-    public Glyph this[char character] => made.TryGetValue(character, out var glyph) ? glyph : made[character] = Make(character);
+    public Glyph this[char character] =>
+        made.TryGetValue(character, out var glyph) ? glyph : made[character] = Make(character);
 
     private Glyph Make(char character)
     {
@@ -36,6 +37,10 @@ public sealed class Glyphs
         canvas.DrawPath(outline, paint);
 
         var patch = atlas.Add(box.Width, box.Height, DistanceField.From(bitmap.GetPixelSpan(), box.Width, box.Height));
-        return new Glyph(patch, new Vector2(box.Left + 1, box.Top + 1 + Baseline), new Vector2(box.Width - 2, box.Height - 2));
+        return new Glyph(
+            patch,
+            new Vector2(box.Left + 1, box.Top + 1 + Baseline),
+            new Vector2(box.Width - 2, box.Height - 2)
+        );
     }
 }

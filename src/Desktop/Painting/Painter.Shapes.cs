@@ -38,7 +38,11 @@ public sealed partial class Painter
         }
 
         UseTexture(patch.Texture);
-        var look = new FlatVertex { Fill = Rgba.Pack(Shade(tint)), Style = new Vector4(FlatVertex.PictureMode, grey ? 1 : 0, 0, 0) };
+        var look = new FlatVertex
+        {
+            Fill = Rgba.Pack(Shade(tint)),
+            Style = new Vector4(FlatVertex.PictureMode, grey ? 1 : 0, 0, 0),
+        };
         if (sweep >= 1)
         {
             Map(AddRectangle(area, look), area, patch);
@@ -88,7 +92,12 @@ public sealed partial class Painter
             {
                 var weight = Typeface.Em * (TextLayout.IsWide(character) ? WideWeight : NarrowWeight);
                 var spread = Math.Min(weight + outline / shrink, DistanceField.Reach - 0.5f / pixelsPerTexel);
-                look.Style = new Vector4(FlatVertex.GlyphMode, DistanceField.Range * pixelsPerTexel, (spread - DistanceField.Reach) * pixelsPerTexel + 0.5f, 0);
+                look.Style = new Vector4(
+                    FlatVertex.GlyphMode,
+                    DistanceField.Range * pixelsPerTexel,
+                    (spread - DistanceField.Reach) * pixelsPerTexel + 0.5f,
+                    0
+                );
 
                 var glyph = glyphs[character];
                 var area = Rectangle.At(pen + glyph.Corner * shrink, glyph.Size * shrink);

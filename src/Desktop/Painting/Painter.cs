@@ -1,7 +1,13 @@
 namespace Afterglow.Desktop;
 
 /// <summary>Draws the window toolkit's boxes, pictures and text as one batch of polygons, clipped before they are sent.</summary>
-public sealed partial class Painter(Device device, Typeface typeface, Atlas atlas, PictureCache pictures, SceneRenderer scene) : IPainter
+public sealed partial class Painter(
+    Device device,
+    Typeface typeface,
+    Atlas atlas,
+    PictureCache pictures,
+    SceneRenderer scene
+) : IPainter
 {
     private const float ModelDepth = 2000;
     private static readonly Vector2 StageSize = new(Screen.Width, Screen.Height);

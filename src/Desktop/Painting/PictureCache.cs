@@ -28,14 +28,20 @@ public sealed class PictureCache
     {
         var unread = pictures.Where(picture => picture.Svg != null).Select(Drawing).ToList();
         // A text that cannot be read fails again, and is reported, when it is first painted.
-        Task.Run(() => Parallel.ForEach(unread, new ParallelOptions { MaxDegreeOfParallelism = 2 }, drawing => _ = drawing.Value));
+        Task.Run(() =>
+            Parallel.ForEach(unread, new ParallelOptions { MaxDegreeOfParallelism = 2 }, drawing => _ = drawing.Value)
+        );
     }
 
     /// <summary>The picture for a size in pixels, shown at some scale; null, and logged once, if it cannot be painted.</summary>
     public Patch? Find(Picture picture, Vector2 pixels, float scale)
     {
         var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Stretch)), -1, 2);
-        var size = Vector2.Clamp(Vector2.Round(Vector2.Abs(pixels) * MathF.Pow(2, octave)), Vector2.One, new Vector2(MostPixels));
+        var size = Vector2.Clamp(
+            Vector2.Round(Vector2.Abs(pixels) * MathF.Pow(2, octave)),
+            Vector2.One,
+            new Vector2(MostPixels)
+        );
         var key = (picture.Name, Width: (int)size.X, Height: (int)size.Y);
         if (!patches.TryGetValue(key, out var patch))
         {
@@ -54,7 +60,12 @@ public sealed class PictureCache
         }
 
         var drawing = Drawing(picture).Value.Picture ?? throw new FormatException("Its SVG draws nothing.");
-        var fit = SKMatrix.CreateScaleTranslation(area.Width / drawing.CullRect.Width, area.Height / drawing.CullRect.Height, area.Left, area.Top);
+        var fit = SKMatrix.CreateScaleTranslation(
+            area.Width / drawing.CullRect.Width,
+            area.Height / drawing.CullRect.Height,
+            area.Left,
+            area.Top
+        );
         canvas.DrawPicture(drawing, in fit);
     }
 

@@ -19,7 +19,11 @@ public sealed class Portraits(Device device, Shading shading)
         using var large = Draw(portrait);
         using var source = SKImage.FromBitmap(large);
         using var surface = SKSurface.Create(large.Info.WithSize((int)area.Width, (int)area.Height));
-        surface.Canvas.DrawImage(source, SKRect.Create(area.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        surface.Canvas.DrawImage(
+            source,
+            SKRect.Create(area.Size),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
         using var image = surface.Snapshot();
 
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
@@ -37,7 +41,9 @@ public sealed class Portraits(Device device, Shading shading)
     private SKBitmap Draw(Portrait portrait)
     {
         var mesh = portrait.Mesh.Data;
-        var points = portrait.Frame is { } frame ? View.Corners(frame) : mesh.Vertices.Select(vertex => vertex.Position);
+        var points = portrait.Frame is { } frame
+            ? View.Corners(frame)
+            : mesh.Vertices.Select(vertex => vertex.Position);
         target.Bind();
         device.Clear(Vector4.Zero);
         device.SetBlend(Blending.Over);

@@ -34,7 +34,12 @@ public sealed class Typeface : ITextMeasure
 
     private static SKFont? Match(char character) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-Hans", "zh-CN"], character) is { } face
-            ? new SKFont(face, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true }
+            ? new SKFont(face, Em)
+            {
+                Hinting = SKFontHinting.None,
+                Subpixel = true,
+                LinearMetrics = true,
+            }
             : null;
 
     private (SKFont Font, float Advance) Find(char character)

@@ -48,7 +48,14 @@ public sealed class Studio : IDisposable
     /// <summary>One object by itself, without perspective, in its present pose.</summary>
     /// <param name="view">The camera's Euler angles; <see cref="ThreeQuarters"/> by default.</param>
     /// <param name="frame">The part of the world to show; by default the object's meshes fill the picture.</param>
-    public SKBitmap Of(SceneObject model, int width, int height, Vector3? view = null, Bounds? frame = null, Lighting? lighting = null)
+    public SKBitmap Of(
+        SceneObject model,
+        int width,
+        int height,
+        Vector3? view = null,
+        Bounds? frame = null,
+        Lighting? lighting = null
+    )
     {
         Runtime.PrepareDraw();
         var points = frame is { } box ? View.Corners(box) : Outline(model);
@@ -81,8 +88,11 @@ public sealed class Studio : IDisposable
 
         return meshes
             .SelectMany(mesh => mesh.WorldPoints())
-            .Concat(sprites.SelectMany(sprite => View.Corners(Bounds.Around(sprite.Position, new Vector3(sprite.Size.Y)))));
+            .Concat(
+                sprites.SelectMany(sprite => View.Corners(Bounds.Around(sprite.Position, new Vector3(sprite.Size.Y))))
+            );
     }
 
-    private RenderTarget DrawScreen(float scale) => renderer.DrawScreen((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+    private RenderTarget DrawScreen(float scale) =>
+        renderer.DrawScreen((int)(Screen.Width * scale), (int)(Screen.Height * scale));
 }

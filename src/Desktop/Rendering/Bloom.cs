@@ -6,7 +6,7 @@ public sealed class Bloom(Device device)
     private const int Levels = 4;
     private const int FirstLevelHeight = 512;
     private const float Threshold = 1.02f;
-    private const float Strength = 0.42f;
+    private const float Strength = 0.6f;
 
     private readonly ShaderProgram blur = ShaderProgram.ForWholeTarget(device, "blur");
     private readonly ShaderProgram combine = ShaderProgram.ForWholeTarget(device, "bloom");
@@ -21,7 +21,13 @@ public sealed class Bloom(Device device)
         {
             var height = FirstLevelHeight >> level;
             var width = Math.Max(1, height * scene.Width / scene.Height);
-            var smaller = RenderTarget.Sized(ref chain[level], device, width, height, new TargetKind(BeyondWhite: true));
+            var smaller = RenderTarget.Sized(
+                ref chain[level],
+                device,
+                width,
+                height,
+                new TargetKind(BeyondWhite: true)
+            );
             Blur(source, smaller, level == 0 ? Threshold : 0);
             source = smaller;
         }
@@ -45,7 +51,11 @@ public sealed class Bloom(Device device)
     {
         to.Bind();
         from.Texture.Bind();
-        blur.Use().Set("spacing", new Vector2(0.8f / Math.Min(from.Width, to.Width), 0.8f / Math.Min(from.Height, to.Height)));
+        blur.Use()
+            .Set(
+                "spacing",
+                new Vector2(0.8f / Math.Min(from.Width, to.Width), 0.8f / Math.Min(from.Height, to.Height))
+            );
         blur.Set("threshold", threshold);
         device.FillTarget();
     }

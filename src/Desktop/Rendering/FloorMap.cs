@@ -13,7 +13,12 @@ public sealed class FloorMap(Device device, int pixels)
     private readonly ShaderProgram copy = ShaderProgram.ForWholeTarget(device, "shade");
     private readonly ShaderProgram pools = ShaderProgram.Load(device, "pool");
     private readonly RenderTarget target = new(device, pixels, pixels);
-    private readonly Geometry<PoolVertex> batch = new(device, VertexAttribute.Floats(4), VertexAttribute.Floats(4), VertexAttribute.Floats(4));
+    private readonly Geometry<PoolVertex> batch = new(
+        device,
+        VertexAttribute.Floats(4),
+        VertexAttribute.Floats(4),
+        VertexAttribute.Floats(4)
+    );
 
     public Rectangle Area { get; private set; }
     public Texture Texture => target.Texture;
@@ -30,10 +35,18 @@ public sealed class FloorMap(Device device, int pixels)
     public void Add(LightPool pool)
     {
         var (colour, place) = (pool.Color, pool.Transform);
-        var light = pool.IsShadow ? new Vector4(0, 0, 0, colour.A * ShadeHeight) : new Vector4(colour.Rgb() * colour.A, 0);
+        var light = pool.IsShadow
+            ? new Vector4(0, 0, 0, colour.A * ShadeHeight)
+            : new Vector4(colour.Rgb() * colour.A, 0);
         var right = place.Right;
         var across = new Vector2(right.X, right.Z);
-        Add(place.Position, across.LengthSquared() > 0.001f ? Vector2.Normalize(across) : Vector2.UnitX, pool.Core, pool.Radius, light);
+        Add(
+            place.Position,
+            across.LengthSquared() > 0.001f ? Vector2.Normalize(across) : Vector2.UnitX,
+            pool.Core,
+            pool.Radius,
+            light
+        );
     }
 
     public void AddShadow(Vector3 foot, float radius) =>
@@ -66,9 +79,19 @@ public sealed class FloorMap(Device device, int pixels)
         for (var i = 0; i < corners.Length; i++)
         {
             var point = middle + across * own[i].X + new Vector2(-across.Y, across.X) * own[i].Y;
-            corners[i] = new PoolVertex((point - Area.Centre) / Area.Size * 2, own[i] / radius, new Vector4(core / radius, centre.Y, 0), light);
+            corners[i] = new PoolVertex(
+                (point - Area.Centre) / Area.Size * 2,
+                own[i] / radius,
+                new Vector4(core / radius, centre.Y, 0),
+                light
+            );
         }
     }
 
-    private readonly record struct PoolVertex(Vector2 Position, Vector2 FromCentre, Vector4 CoreAndHeight, Vector4 Light);
+    private readonly record struct PoolVertex(
+        Vector2 Position,
+        Vector2 FromCentre,
+        Vector4 CoreAndHeight,
+        Vector4 Light
+    );
 }

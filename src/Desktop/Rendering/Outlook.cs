@@ -6,7 +6,8 @@ public readonly record struct Outlook(View View, Lighting Lighting, Color Backgr
     /// <summary>When set, nothing is shown but this object and what is under it.</summary>
     public Transform? Only { get; init; }
 
-    public static Outlook Of(Camera camera, float aspect) => new(View.Of(camera, aspect), camera.Lighting, camera.Background, camera.CullingMask);
+    public static Outlook Of(Camera camera, float aspect) =>
+        new(View.Of(camera, aspect), camera.Lighting, camera.Background, camera.CullingMask);
 
     public bool Shows(Component component) =>
         Only != null

@@ -7,12 +7,16 @@ namespace Afterglow.Desktop;
 public static class Posing
 {
     public static Bounds WorldBounds(this MeshRenderer renderer) =>
-        (renderer is SkinnedMeshRenderer skinned ? skinned.Reach : renderer.Mesh.Data.Bounds).Transformed(renderer.Transform.LocalToWorld);
+        (renderer is SkinnedMeshRenderer skinned ? skinned.Reach : renderer.Mesh.Data.Bounds).Transformed(
+            renderer.Transform.LocalToWorld
+        );
 
     /// <summary>Where each vertex is at this moment. For framing a picture, not for every frame.</summary>
     public static IEnumerable<Vector3> WorldPoints(this MeshRenderer renderer) =>
         renderer.Mesh.Data.Vertices.Select(vertex =>
-            (renderer is SkinnedMeshRenderer skinned ? skinned.Bones[vertex.Bone] : renderer.Transform).TransformPoint(vertex.Position)
+            (renderer is SkinnedMeshRenderer skinned ? skinned.Bones[vertex.Bone] : renderer.Transform).TransformPoint(
+                vertex.Position
+            )
         );
 
     public static void Add(this Geometry<WorldVertex> batch, MeshRenderer renderer)
@@ -33,7 +37,12 @@ public static class Posing
         batch.Add(renderer.Mesh.Data, poses, finish);
     }
 
-    public static void Add(this Geometry<WorldVertex> batch, MeshData mesh, ReadOnlySpan<Matrix4x4> poses, Finish finish)
+    public static void Add(
+        this Geometry<WorldVertex> batch,
+        MeshData mesh,
+        ReadOnlySpan<Matrix4x4> poses,
+        Finish finish
+    )
     {
         var isMirrored = poses[0].GetDeterminant() < 0;
         if (finish.DoubleSided)
@@ -45,7 +54,13 @@ public static class Posing
         Pose(mesh.Vertices, batch.Add(mesh.Vertices.Length, mesh.Indices, isMirrored), poses, finish, 1);
     }
 
-    private static void Pose(ReadOnlySpan<Vertex> vertices, Span<WorldVertex> posed, ReadOnlySpan<Matrix4x4> poses, Finish finish, float side)
+    private static void Pose(
+        ReadOnlySpan<Vertex> vertices,
+        Span<WorldVertex> posed,
+        ReadOnlySpan<Matrix4x4> poses,
+        Finish finish,
+        float side
+    )
     {
         for (var i = 0; i < vertices.Length; i++)
         {

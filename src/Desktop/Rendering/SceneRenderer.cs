@@ -85,14 +85,18 @@ public sealed class SceneRenderer(Device device, Shading shading, PictureCache p
     }
 
     private static bool StandsStill(Renderer renderer) =>
-        renderer is MeshRenderer { IsStatic: true, Material: { Blend: Blend.Opaque, Shader: null } } and not SkinnedMeshRenderer;
+        renderer
+            is MeshRenderer { IsStatic: true, Material: { Blend: Blend.Opaque, Shader: null } }
+                and not SkinnedMeshRenderer;
 
     private void Sort(Renderer renderer, in View view)
     {
         if (renderer is SpriteSource source)
         {
             // Whatever lies on the ground is behind all that stands on it.
-            sources.Add((source.Facing == SpriteFacing.Up ? float.MaxValue : view.Depth(source.Transform.Position), source));
+            sources.Add(
+                (source.Facing == SpriteFacing.Up ? float.MaxValue : view.Depth(source.Transform.Position), source)
+            );
         }
         else if (renderer is MeshRenderer mesh && mesh.WorldBounds() is { IsEmpty: false } bounds && view.Sees(bounds))
         {

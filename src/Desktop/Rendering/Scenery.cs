@@ -99,7 +99,11 @@ public sealed class Scenery(Device device)
 
     /// <summary>Draws all that stands on an area, seen or not.</summary>
     public void DrawOver(Rectangle area) =>
-        Draw([.. members.Values.SelectMany(member => member.Clusters).Where(cluster => !Rectangle.Under(cluster.Bounds).Within(area).IsEmpty)]);
+        Draw([
+            .. members
+                .Values.SelectMany(member => member.Clusters)
+                .Where(cluster => !Rectangle.Under(cluster.Bounds).Within(area).IsEmpty),
+        ]);
 
     private void Choose(Member member, in View view)
     {

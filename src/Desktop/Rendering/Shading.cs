@@ -38,7 +38,11 @@ public sealed class Shading
     }
 
     private ShaderProgram Build(string defines, string ownSource) =>
-        new(device, defines + ShaderProgram.Source("mesh.vert"), defines + ShaderProgram.Source("mesh.frag") + ownSource);
+        new(
+            device,
+            defines + ShaderProgram.Source("mesh.vert"),
+            defines + ShaderProgram.Source("mesh.frag") + ownSource
+        );
 
     private void Apply(ShaderProgram program, in Setting setting)
     {

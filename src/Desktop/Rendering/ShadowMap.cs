@@ -45,7 +45,8 @@ public sealed class ShadowMap(Device device)
         device.SetScissor(null);
     }
 
-    private Rectangle InPixels(Rectangle area) => new((area.Min - Area.Min) / Side * Pixels, (area.Max - Area.Min) / Side * Pixels);
+    private Rectangle InPixels(Rectangle area) =>
+        new((area.Min - Area.Min) / Side * Pixels, (area.Max - Area.Min) / Side * Pixels);
 
     private void DrawHeights(Scenery scenery, Rectangle area)
     {

@@ -7,7 +7,12 @@ public sealed class SpriteBatch(Device device, PictureCache pictures)
     private const uint MostPixels = 512;
 
     private readonly ShaderProgram program = ShaderProgram.Load(device, "sprite");
-    private readonly Geometry<SpriteVertex> batch = new(device, VertexAttribute.Floats(3), VertexAttribute.Floats(2), VertexAttribute.Bytes4);
+    private readonly Geometry<SpriteVertex> batch = new(
+        device,
+        VertexAttribute.Floats(3),
+        VertexAttribute.Floats(2),
+        VertexAttribute.Bytes4
+    );
     private readonly List<(Texture Texture, int End)> runs = [];
     private readonly List<Sprite> sprites = [];
 
@@ -27,7 +32,8 @@ public sealed class SpriteBatch(Device device, PictureCache pictures)
             _ => source.Transform.Rotation,
         };
         // Brought forward, a halo is not cut in half by the lamp or the wall that it sits on.
-        var towardsEye = source.Facing == SpriteFacing.Camera && !view.HasPerspective ? -view.Forward / 2 : Vector3.Zero;
+        var towardsEye =
+            source.Facing == SpriteFacing.Camera && !view.HasPerspective ? -view.Forward / 2 : Vector3.Zero;
         foreach (var sprite in sprites)
         {
             var reach = Math.Max(Math.Abs(sprite.Size.X), Math.Abs(sprite.Size.Y));
@@ -67,12 +73,19 @@ public sealed class SpriteBatch(Device device, PictureCache pictures)
         batch.Clear();
     }
 
-    private static float Coarse(float pixels) => BitOperations.RoundUpToPowerOf2(Math.Clamp((uint)pixels, FewestPixels, MostPixels));
+    private static float Coarse(float pixels) =>
+        BitOperations.RoundUpToPowerOf2(Math.Clamp((uint)pixels, FewestPixels, MostPixels));
 
     private void AddQuad(Sprite sprite, Quaternion plane, Patch patch, Blend blend)
     {
-        var turned = sprite.Roll == 0 ? plane : plane * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(sprite.Roll));
-        var (right, down) = (turned.Rotate(Vector3.UnitX) * sprite.Size.X, turned.Rotate(-Vector3.UnitY) * sprite.Size.Y);
+        var turned =
+            sprite.Roll == 0
+                ? plane
+                : plane * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(sprite.Roll));
+        var (right, down) = (
+            turned.Rotate(Vector3.UnitX) * sprite.Size.X,
+            turned.Rotate(-Vector3.UnitY) * sprite.Size.Y
+        );
         var colour = Rgba.Pack(new Vector4(sprite.Color.Rgb(), blend == Blend.Additive ? 0 : 1) * sprite.Color.A);
         var unit = new Rectangle(Vector2.Zero, Vector2.One);
         var corners = batch.AddQuad();

@@ -14,10 +14,21 @@ public readonly record struct View(Matrix4x4 ToClip, Quaternion Rotation, Vector
         var (position, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         if (camera.Orthographic)
         {
-            return Parallel(position, rotation, new Vector2(aspect, 1) * camera.OrthographicSize, camera.Near, camera.Far);
+            return Parallel(
+                position,
+                rotation,
+                new Vector2(aspect, 1) * camera.OrthographicSize,
+                camera.Near,
+                camera.Far
+            );
         }
 
-        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(camera.FieldOfView), aspect, camera.Near, camera.Far);
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(camera.FieldOfView),
+            aspect,
+            camera.Near,
+            camera.Far
+        );
         return Through(lens, position, rotation, position);
     }
 
@@ -52,7 +63,9 @@ public readonly record struct View(Matrix4x4 ToClip, Quaternion Rotation, Vector
 
     /// <summary>The share of the view's height that one unit takes up at a point.</summary>
     public float ScaleAt(Vector3 point) =>
-        new Vector3(ToClip.M12, ToClip.M22, ToClip.M32).Length() / 2 / Math.Max(0.01f, Vector4.Transform(point, ToClip).W);
+        new Vector3(ToClip.M12, ToClip.M22, ToClip.M32).Length()
+        / 2
+        / Math.Max(0.01f, Vector4.Transform(point, ToClip).W);
 
     /// <summary>The x and z of all that is seen between two heights, within a distance in front of the eye.</summary>
     public Rectangle Footprint(float low, float high, float distance)
@@ -68,7 +81,10 @@ public readonly record struct View(Matrix4x4 ToClip, Quaternion Rotation, Vector
             var along = Vector3.Normalize(far.AsVector3() / far.W - start);
             foreach (var height in (ReadOnlySpan<float>)[low, high])
             {
-                var length = along.Y < -0.01f ? (height - start.Y) / along.Y : height == low ? distance : 0;
+                var length =
+                    along.Y < -0.01f ? (height - start.Y) / along.Y
+                    : height == low ? distance
+                    : 0;
                 var point = start + along * (HasPerspective ? Math.Clamp(length, 0, distance) : length);
                 area = area.Including(new Vector2(point.X, point.Z));
             }
@@ -89,7 +105,8 @@ public readonly record struct View(Matrix4x4 ToClip, Quaternion Rotation, Vector
     {
         // The lenses give depths from 0 to 1, and OpenGL wants them from -1.
         var widenDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
-        var toEye = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        var toEye =
+            Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         return new View(toEye * lens * widenDepth, rotation, eye);
     }
 }

@@ -35,7 +35,13 @@ public sealed class Album(string folder, Studio studio, string match = "")
     }
 
     /// <summary>Saves a picture of each subject that is wanted, on as many sheets as that takes.</summary>
-    public void SaveSheets(string name, IEnumerable<string> subjects, int columns, int rows, Func<string, SKBitmap> draw)
+    public void SaveSheets(
+        string name,
+        IEnumerable<string> subjects,
+        int columns,
+        int rows,
+        Func<string, SKBitmap> draw
+    )
     {
         foreach (var (page, onPage) in subjects.Where(Wants).Chunk(columns * rows).Index())
         {

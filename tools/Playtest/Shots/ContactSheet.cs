@@ -33,10 +33,20 @@ public sealed class ContactSheet(int columns)
         canvas.Clear(Ground);
         foreach (var (index, (caption, picture)) in cells.Index())
         {
-            var cell = SKRect.Create(Gap + index % columns * pitch.Width, Gap + index / columns * pitch.Height, width, height);
+            var cell = SKRect.Create(
+                Gap + index % columns * pitch.Width,
+                Gap + index / columns * pitch.Height,
+                width,
+                height
+            );
             using var image = SKImage.FromBitmap(picture);
             canvas.DrawRect(cell, ground);
-            canvas.DrawImage(image, cell.Left + (width - image.Width) / 2, cell.Top + (height - image.Height) / 2, SKSamplingOptions.Default);
+            canvas.DrawImage(
+                image,
+                cell.Left + (width - image.Width) / 2,
+                cell.Top + (height - image.Height) / 2,
+                SKSamplingOptions.Default
+            );
             font.Size = CaptionSize;
             font.Size *= Math.Min(1, width / Math.Max(1, font.MeasureText(caption)));
             canvas.DrawText(caption, cell.MidX, cell.Bottom + CaptionSize + 2, SKTextAlign.Center, font, ink);

@@ -6,5 +6,11 @@ public sealed class IconShots() : ShotFamily("icons")
     private const int Pixels = 140;
 
     public override void Take(Album album) =>
-        album.SaveSheets(Name, Resources.Paths<Picture>(), columns: 12, rows: 8, path => album.Studio.Of(Resources.Require<Picture>(path), Pixels, Pixels));
+        album.SaveSheets(
+            Name,
+            Resources.Paths<Picture>(),
+            columns: 12,
+            rows: 8,
+            path => album.Studio.Of(Resources.Require<Picture>(path), Pixels, Pixels)
+        );
 }

@@ -13,10 +13,15 @@ public sealed class LayoutShots() : ShotFamily("layouts")
     public override void Take(Album album)
     {
         Stage.Root.Skin = new Skin(Studio.Backdrop);
-        var isWindow = Resources.Paths<Layout>().Where(album.Wants).ToLookup(url => Resources.Require<Layout>(url).Size.Y >= Stage.Size.Y / 2);
+        var isWindow = Resources
+            .Paths<Layout>()
+            .Where(album.Wants)
+            .ToLookup(url => Resources.Require<Layout>(url).Size.Y >= Stage.Size.Y / 2);
         foreach (var url in isWindow[true])
         {
-            Log.Guard(() => album.Save($"{Name}/{url[Packages.Scheme.Length..].Replace('/', '-')}", Draw(album, url, crop: false)));
+            Log.Guard(() =>
+                album.Save($"{Name}/{url[Packages.Scheme.Length..].Replace('/', '-')}", Draw(album, url, crop: false))
+            );
         }
 
         album.SaveSheets($"{Name}/parts", isWindow[false], columns: 3, rows: 4, url => Draw(album, url, crop: true));

@@ -9,7 +9,7 @@ public abstract class ShotFamily(string name)
     /// <summary>False for a family that is only taken when it is named.</summary>
     public virtual bool IsRoutine => true;
 
-    /// <summary>Called in a new run that has all content registered and no game going. It may start another.</summary>
+    /// <summary>Called in a new run that has all content registered, the tables loaded and no game going. It may start another.</summary>
     public abstract void Take(Album album);
 
     protected static void Run(float seconds)

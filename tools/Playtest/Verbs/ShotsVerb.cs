@@ -10,8 +10,14 @@ public sealed class ShotsVerb : Verb
     private readonly List<ShotFamily> families = [.. Discovery.OneOfEach<ShotFamily>()];
     private readonly Argument<string> folder = new("DIR") { Description = "Where the PNG files go." };
     private readonly Option<string[]> only = new("--only") { Description = "Take just this family of pictures." };
-    private readonly Option<string> match = new("--match") { Description = "Take just the subjects whose path or name holds this text." };
-    private readonly Option<bool> plain = new("--plain") { Description = "Draw as a machine without a graphics card does: no bloom, no multisampling." };
+    private readonly Option<string> match = new("--match")
+    {
+        Description = "Take just the subjects whose path or name holds this text.",
+    };
+    private readonly Option<bool> plain = new("--plain")
+    {
+        Description = "Draw as a machine without a graphics card does: no bloom, no multisampling.",
+    };
 
     public ShotsVerb()
         : base("shots", "Draws the windows, the venue, the events and contact sheets of the models.")
@@ -28,7 +34,9 @@ public sealed class ShotsVerb : Verb
         using var studio = new Studio(arguments.GetValue(plain) ? Quality.Plain with { IsStill = true } : null);
         var album = new Album(arguments.GetRequiredValue(folder), studio, arguments.GetValue(match) ?? "");
         var named = arguments.GetValue(only) ?? [];
-        var errors = families.Where(family => named.Length == 0 ? family.IsRoutine : named.Contains(family.Name)).Sum(family => Take(family, album));
+        var errors = families
+            .Where(family => named.Length == 0 ? family.IsRoutine : named.Contains(family.Name))
+            .Sum(family => Take(family, album));
         return new Verdict(errors == 0, new { Pictures = album.Count, Errors = errors });
     }
 
@@ -52,6 +60,7 @@ public sealed class ShotsVerb : Verb
                     Report(line);
                 }
             };
+            ShippedTables.Load();
             ContentCatalog.Register();
             family.Take(album);
         }
