@@ -13,7 +13,7 @@ public sealed class HomeTexts : Source
             ((int)HomeCaption.DoubleIncome, "双倍收益", "Double income"),
             ((int)HomeCaption.Wanted, "悬赏", "Wanted"),
             ((int)HomeCaption.LostProperty, "寻物", "Lost property"),
-            ((int)HomeCaption.GuestDj, "百大DJ", "Top DJ"),
+            ((int)HomeCaption.GuestDj, "大牌DJ", "Top DJ"),
             ((int)HomeCaption.RichMan, "富豪", "Tycoon"),
             ((int)HomeCaption.Star, "明星", "Star"),
         ];

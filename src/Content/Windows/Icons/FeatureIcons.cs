@@ -17,7 +17,7 @@ public static class FeatureIcons
             [Icons.Cocktail] = $"""
                 {Line("M50 56V88M32 90H68", "#E4F8FF", 5)}{Line("M54 30 72 7", "#FFC145", 3)}
                 <path d='M9 20H91L50 64Z' fill='#E4F8FF'/><path d='M23 29H77L50 58Z' fill='url(#pink)' stroke='none'/>
-                <circle cx='20' cy='20' r='13' fill='url(#green)'/>{Stroke("M20 13V27M13 20H27", "#fff", 2.5f)}
+                <circle cx='20' cy='20' r='13' fill='#B6F03C'/>{Shine("M14 19Q15 14 20 14")}
                 {Shine("M39 35 48 45")}
                 """,
             [Icons.Shaker] = $"""

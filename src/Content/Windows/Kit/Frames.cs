@@ -67,6 +67,6 @@ public static class Frames
         );
         foreach (var side in (float[])[left + 18, left + width - 44])
             parent.Icon("", Icons.Sparkle, side, y - 13, 26).Tinted(Theme.Gold).Pulsing(0.25f, 1.6f);
-        return parent.Text(name, left + 46, top, width - 92, height, 36).With(it => it.Outline = hue.Dark);
+        return parent.Text(name, left + 46, top, width - 92, height, 36).With(it => it.Outline = Theme.Ink);
     }
 }

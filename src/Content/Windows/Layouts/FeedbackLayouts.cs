@@ -39,7 +39,7 @@ public static class FeedbackLayouts
     private static void IncomeBanner(Panel pane)
     {
         pane.Touchable = false;
-        var banner = pane.Group("item", 120, 190, 480, 124);
+        var banner = pane.Group("item", 142, 190, 436, 124);
         banner.Skin = Theme.Plate with
         {
             Radius = 40,
@@ -48,11 +48,11 @@ public static class FeedbackLayouts
             ShadowBlur = 22,
             ShadowDrop = 0,
         };
-        banner.Rays(Theme.Gold, 66, 62, 220);
+        banner.Rays(Theme.Gold.WithAlpha(0.7f), 66, 62, 170);
         var icon = banner.Icon("icon", Icons.Money, 22, 18, 88);
-        var total = banner.Text("earnings", 124, 10, 336, 60, 42).Left().Coloured(Theme.Gold);
+        var total = banner.Text("earnings", 124, 10, 296, 60, 42).Left().Coloured(Theme.Gold);
         banner.Icon("add", Icons.Up, 122, 72, 36).Bobbing(6, 0.5f);
-        banner.Text("addEarnings", 164, 68, 296, 42, 28).Left().Coloured(Theme.Green);
+        banner.Text("addEarnings", 164, 68, 256, 42, 28).Left().Coloured(Theme.Green);
 
         // Once the gain has been counted in and has gone, the total takes the middle of the banner.
         var settle = banner.AddTransition("move");
@@ -68,7 +68,7 @@ public static class FeedbackLayouts
 
     private static void Tip(Panel tip)
     {
-        var text = tip.Place(new TipBubble(), "text", -TipBubble.WidestText / 2 + 20, 52, TipBubble.WidestText, 160);
+        var text = tip.Place(new TipBubble(), "text", -TipBubble.WidestText / 2 + 20, 30, TipBubble.WidestText, 160);
         (text.FontSize, text.Backing, text.BackingPadding) = (26, Theme.Paper, new(22, 14));
         text.Inked().Wrapped().Top();
     }

@@ -70,19 +70,19 @@ public static class HomeLayout
         );
 
         // Mixing is not open to the player: it is there, small and locked, as a promise.
-        var mixing = pane.IconButton("mixedDrinkBtn", Hue.NotNow, Icons.Shaker, 630, TaskTop - 60, 72);
-        mixing.Icon("", Icons.Lock, 42, 38, 36);
+        var mixing = pane.IconButton("mixedDrinkBtn", Hue.NotNow, Icons.Shaker, 638, TaskTop - 14, 64);
+        mixing.Icon("", Icons.Lock, 36, 32, 34);
         (mixing.Greyed, mixing.IsQuiet, mixing.Alpha) = (true, true, 0.75f);
     }
 
     private static void Countdowns(Panel pane)
     {
-        var (left, top) = (ColumnLeft(3) + 8, TaskTop + 52);
+        var (left, top) = (ColumnLeft(3) + 8, TaskTop + 60);
         pane.Box("doubleProfitBG", Theme.Pill with { Rim = Theme.Gold }, left, top, TileWidth - 16, 44);
         pane.Text("doubleProfitTime", left + 8, top, TileWidth - 32, 44, 25).Coloured(Theme.Gold);
 
         pane.Box("DjBuffBg", Theme.Pill with { Rim = Theme.Cyan }, 276, SideTop + 4, 190, 48);
-        pane.Icon("DJBuffIcon", Icons.Headphones, 256, SideTop - 8, 66).Pulsing(0.12f, 0.48f);
+        pane.Icon("DJBuffIcon", Icons.Headphones, 256, SideTop - 8, 66).Skinned(Theme.Slot).Pulsing(0.12f, 0.48f);
         pane.Text("DjBuffTime", 326, SideTop + 4, 128, 48, 26).Coloured(Theme.Cyan);
     }
 
@@ -104,14 +104,13 @@ public static class HomeLayout
         button.RedDot().On(state, 1);
 
         var progress = bar.Place(new ProgressBar(), "progress", 100, 8, bar.Width - 118, 80);
-        var length = progress.Width - 124;
         progress.Text("taskName", 0, 2, progress.Width, 40, 26).Left();
-        progress.Box("", Theme.Slot, 0, 46, length, 26);
-        progress.Bar = progress.Fill("", Hue.Buy, 3, 49, length - 6, 20);
-        progress.Text("progress", length + 4, 42, 120, 34, 24).Right();
+        progress.Box("", Theme.Slot, 0, 44, progress.Width, 32);
+        progress.Bar = progress.Fill("", Hue.Buy, 3, 47, progress.Width - 6, 26);
+        progress.Text("progress", 0, 44, progress.Width, 32, 23).OutlineWidth = 3;
 
-        bar.Model("n2", bar.Width / 2, bar.Height / 2).Hidden();
-        bar.Finger("n3", bar.Width / 2, bar.Height / 2).Hidden();
+        bar.Model("n2", bar.Width * 0.8f, bar.Height / 2).Hidden();
+        bar.Finger("n3", bar.Width * 0.8f, bar.Height / 2).Hidden();
     }
 
     private static void EventCell(Panel cell)

@@ -26,7 +26,7 @@ public static class LoadingArt
         Drawing(
             720,
             340,
-            Blur + At(72, 20, 0.87f, $"<g transform='skewX(-11)'>{Tube(After, Pink, 14)}{Tube(Glow, Cyan, 14)}</g>")
+            Blur + At(74, 24, 0.84f, $"<g transform='skewX(-11)'>{Tube(After, Pink, 14)}{Tube(Glow, Cyan, 14)}</g>")
         );
 
     public static string Beam() =>

@@ -25,7 +25,7 @@ public class Image : Widget
     /// <summary>From 0 to 1; it has an effect only with a <see cref="Fill"/>.</summary>
     public float FillAmount { get; set; } = 1;
 
-    /// <summary>A box that is drawn, like the picture, only as far as the fill reaches.</summary>
+    /// <summary>A box that is drawn, like the picture, as far as the fill reaches, but never too thin for its corners.</summary>
     public Skin? FillSkin { get; set; }
 
     protected override void PaintContent(IPainter painter, in PaintState state)
@@ -40,7 +40,7 @@ public class Image : Widget
             _ => (Vector2.Zero, Size),
         };
         if (FillSkin != null)
-            painter.DrawBox(corner, size, FillSkin);
+            painter.DrawBox(corner, size with { X = Math.Max(size.X, Math.Min(Width, Height)) }, FillSkin);
         if (Picture is not { } shown)
             return;
         var clips = size != Size;
