@@ -58,7 +58,7 @@ public abstract partial class Player
         TouchEventItemObj ??= ResourceManager.Instance.LoadPrefabByPool(MarkerPath);
         if (TouchEventItemObj?.Child("UI") is not { } panel)
             return;
-        panel.Get<TouchEventItem>()?.Init(RandomEventType.Drunk);
+        panel.Get<TouchEventItem>()?.Init(panel, RandomEventType.Drunk);
         TouchEventItemObj.Transform.Position = Transform.Position + OverSeat;
     }
 

@@ -64,7 +64,7 @@ public sealed class GMMgr : Component
             inputField.Text = "";
         else if (parts[0] == "lv")
             foreach (var type in BuildingConfigMgr.m_ins.Dic_Datas.Values.Select(row => row.Type).Distinct())
-                ChangeBuildingItem.UpdatePrefab(type, int.Parse(parts[1]));
+                ChangeBuildingItem.Instance.UpdateModel(type, int.Parse(parts[1]));
     }
 
     void Turn(int degrees)

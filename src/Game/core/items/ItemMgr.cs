@@ -112,7 +112,7 @@ public sealed class ItemMgr
         if (cnt > 0 && type == ItemType.Money && reason == GameItemChangedReason.Consumption)
             EventBus.Instance.FireEvent(
                 CommonEvents.TASK_PROGRESSUPDATA,
-                new TaskUpdataData { Type = TaskType.EarnMoney, Value = cnt }
+                new TaskUpdataData(TaskType.EarnMoney, cnt)
             );
     }
 

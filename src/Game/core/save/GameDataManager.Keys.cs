@@ -34,9 +34,10 @@ public sealed partial class GameDataManager
     public long? LoadNumber(string key) =>
         Load<long?>(key, text => long.TryParse(text, out var number) ? number : null);
 
-    public List<MarketData>? GetMarketDatas() => Load<List<MarketData>>(GameDataKey.MarketDatas);
+    /// <summary>A slot is null until its offers are first drawn.</summary>
+    public List<MarketData?>? GetMarketDatas() => Load(GameDataKey.MarketDatas, Json.TryRead<List<MarketData?>>);
 
-    public void SetMarketDatas(List<MarketData> list) => Store(GameDataKey.MarketDatas, list);
+    public void SetMarketDatas(List<MarketData?> list) => Store(GameDataKey.MarketDatas, list);
 
     public List<StaffInfo>? GetStaffDatas(string key) => Load<List<StaffInfo>>(key);
 

@@ -18,7 +18,7 @@ public static class StartUpPools
 
     public static void FillEmoji()
     {
-        foreach (var name in PlayerHeadItem.EmojiNames)
+        foreach (var name in PlayerHeadItem.allSpineName)
             Fill(ResoucesPath.Emoji + name, EmojiOfAKind);
     }
 

@@ -74,5 +74,5 @@ public sealed partial class BuildingManager
         SaveInfo();
     }
 
-    void Celebrate() => GameMap.Instance.PlayUnlockEff(BoomPos.X, BoomPos.Y, BoomPos.Z);
+    void Celebrate() => GameMap.Instance.PlayUnlockEff(BoomPos);
 }

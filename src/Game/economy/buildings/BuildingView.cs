@@ -22,7 +22,7 @@ public sealed partial class BuildingView() : SheetView("Building", "BuildingView
 
     public override void OnInit()
     {
-        view = contentPane.Get<Panel>("view");
+        view = Get<Panel>("view");
         view.Get<Button>("closeBtn").Clicked.Add(() => SlideOut(Close));
         leftBtn = view.Get<Button>("leftBtn");
         leftBtn.Clicked.Add(() => ChangeArea(-1));

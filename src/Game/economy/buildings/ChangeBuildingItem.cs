@@ -42,7 +42,7 @@ public sealed partial class ChangeBuildingItem : Singleton<ChangeBuildingItem>
         if (buildingType == BuildingType.BarCounter)
             AlignSignWith(model, config.Type);
         if (!init)
-            FactoryManager.Instance.CreateForgsEff3(model.Transform.Position.X, model.Transform.Position.Z, 0, 1);
+            FactoryManager.Instance.CreateForgsEff3(new(model.Transform.Position.X, model.Transform.Position.Z), 0, 1);
         SetHpInfo(model, areaId, buidingItem);
     }
 

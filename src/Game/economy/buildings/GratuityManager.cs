@@ -20,6 +20,12 @@ public sealed class GratuityManager : Component
     public static int GetTip(int perMinute, int seconds, double modulus) =>
         Convert.ToInt32(modulus * (perMinute * (seconds / 60f)));
 
+    public void ShowBag()
+    {
+        timer = 0;
+        moneybag.SetActive(true);
+    }
+
     public void GetGratuity()
     {
         if (!moneybag.ActiveSelf)
@@ -46,10 +52,7 @@ public sealed class GratuityManager : Component
     void Timer(float a)
     {
         riseTime++;
-        if (moneybag.ActiveSelf || ++timer < Settings.OnlineGapTime)
-            return;
-
-        timer = 0;
-        moneybag.SetActive(true);
+        if (Main.IsPlaying && !moneybag.ActiveSelf && ++timer >= Settings.OnlineGapTime)
+            ShowBag();
     }
 }

@@ -13,15 +13,15 @@ public sealed class ManageView() : UIBase("Manage", "ManageView", UIType.Pop)
 
     public override void OnInit()
     {
-        var topCom = contentPane.Get<Panel>("n1");
+        var topCom = Get<Panel>("n1");
         profitText = topCom.Get<Label>("n12");
         manProgressBar = topCom.Get<ProgressBar>("n7");
         manText = topCom.Get<Label>("n14");
-        areaList = contentPane.Get<ListView>("n8");
+        areaList = Get<ListView>("n8");
         areaList.Renderer = ItemRenderer;
-        contentPane.Get<Button>("n9").Clicked.Add(CloseView);
+        Get<Button>("n9").Clicked.Add(CloseView);
 
-        contentPane.Get<Label>("n5").Text = EconomyText.Get(EconomyText.ManageTitle);
+        Get<Label>("n5").Text = EconomyText.Get(EconomyText.ManageTitle);
         profitText.Text = EconomyText.Get(EconomyText.ManageEarnings);
         topCom.Get<Label>("n13").Text = EconomyText.Get(EconomyText.ManageGuests);
 

@@ -7,8 +7,8 @@ public sealed class WineUnlockView() : UIBase("Wine", "WineUnlockView", UIType.P
 
     public override void OnInit()
     {
-        contentPane.Get<Button>("closeBtn").Clicked.Add(ShowNext);
-        WindowEffects.Play(contentPane.Get<ModelView>("effect"), "Effect_general002");
+        Get<Button>("closeBtn").Clicked.Add(ShowNext);
+        WindowEffects.Play(Get<ModelView>("effect"), "Effect_general002");
     }
 
     public override void OnShown()
@@ -26,8 +26,8 @@ public sealed class WineUnlockView() : UIBase("Wine", "WineUnlockView", UIType.P
         }
 
         AudioManager.Instance.PlayAudio(AudioCofig.UI_celebrate);
-        contentPane.Get<Label>("wineName").Text = EconomyText.Get(row.Name);
-        contentPane.Get<Image>("wineIcon").Url = WineIcons.UrlOf(row.Type);
-        contentPane.Transition("reveal").Play();
+        Get<Label>("wineName").Text = EconomyText.Get(row.Name);
+        Get<Image>("wineIcon").Url = WineIcons.UrlOf(row.Type);
+        ContentPane().Transition("reveal").Play();
     }
 }

@@ -15,7 +15,7 @@ public sealed class WineView() : SheetView("Wine", "WineView")
 
     public override void OnInit()
     {
-        var view = contentPane.Get<Panel>("view");
+        var view = Get<Panel>("view");
         view.Get<Button>("closeBtn").Clicked.Add(ReturnHome<WineView>);
         view.Get<Label>("area").Text = EconomyText.Get(EconomyText.DrinksTitle);
         icon = view.Get<Image>("icon");

@@ -19,12 +19,12 @@ public sealed class MarketView() : PopupView("Staff", "MarketView", UIType.Alert
     public override void OnInit()
     {
         base.OnInit();
-        view.Get<Button>("closeBtn").Clicked.Add(CloseView);
-        view.Get<Label>("title").Text = EconomyText.Get(EconomyText.MarketTitle);
-        time = view.Get<Label>("time");
-        markeList = view.Get<ListView>("markeList");
+        View.Get<Button>("closeBtn").Clicked.Add(CloseView);
+        View.Get<Label>("title").Text = EconomyText.Get(EconomyText.MarketTitle);
+        time = View.Get<Label>("time");
+        markeList = View.Get<ListView>("markeList");
         markeList.Renderer = RenderCard;
-        refreshBtn = view.Get<Button>("refreshBtn");
+        refreshBtn = View.Get<Button>("refreshBtn");
         refreshBtn.Title = EconomyText.Get(EconomyText.MarketRefresh);
         refreshBtn.Clicked.Add(ClickRefresh);
         UIManager.Instance.CreateGuang(refreshBtn);
@@ -146,6 +146,6 @@ public sealed class MarketView() : PopupView("Staff", "MarketView", UIType.Alert
     void CloseView()
     {
         isTrading = false;
-        Dismiss();
+        Dismiss(UIManager.Instance.Close<MarketView>);
     }
 }

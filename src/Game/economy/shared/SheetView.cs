@@ -8,7 +8,7 @@ public abstract class SheetView(string package, string component) : UIBase(packa
     bool isLeaving;
 
     /// <summary>The part of the window that slides.</summary>
-    protected virtual Widget Sheet => contentPane;
+    protected virtual Widget Sheet => ContentPane();
 
     public override void OnShown()
     {

@@ -9,20 +9,20 @@ public sealed partial class StaffView
 
     void FindDetails()
     {
-        details = new DetailTexts(contentPane);
-        preview = StaffPreview.InDetails(contentPane);
-        upgradeBtn = new PriceButton(contentPane.Get<Button>("upgradeBtn"), ClickUpgrade);
-        earningsIcon = contentPane.Get<Image>("earningsIcon");
+        details = new DetailTexts(ContentPane());
+        preview = StaffPreview.InDetails(ContentPane());
+        upgradeBtn = new PriceButton(Get<Button>("upgradeBtn"), ClickUpgrade);
+        earningsIcon = Get<Image>("earningsIcon");
         earningsIcon.Clicked.Add(ClickIcon);
 
-        var replaceBtn = contentPane.Get<Button>("replaceBtn");
+        var replaceBtn = Get<Button>("replaceBtn");
         replaceBtn.Title = EconomyText.Get(EconomyText.ReplaceStaff);
         replaceBtn.Clicked.Add(() => OpenMarket(clickIndex));
     }
 
     void RefreshShowInfo()
     {
-        var hasSelection = contentPane.Controller("selection");
+        var hasSelection = ContentPane().Controller("selection");
         if (
             SelectedSlot is not { } slot
             || StaffTable.GetRoleConfig(slot) is not { } role
@@ -40,7 +40,7 @@ public sealed partial class StaffView
             Roster.GetStaffPropertyIcon(currentType)
         );
         preview.Show(role);
-        contentPane.Get<Panel>("star").Controller("star").Page = role.Quality;
+        Get<Panel>("star").Controller("star").Page = role.Quality;
         RefreshBtn(row, Roster.GetStaffState(row));
 
         int now = StaffModuleData.GetHeadline(row);

@@ -27,12 +27,12 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView")
 
     public override void OnInit()
     {
-        contentPane.Get<Button>("closeBtn").Clicked.Add(ReturnHome<StaffView>);
-        contentPane.Get<Button>("leftBtn").Clicked.Add(() => ChangeType(-1));
-        contentPane.Get<Button>("rightBtn").Clicked.Add(() => ChangeType(1));
-        tabStrip = contentPane.Get<StaffTag>("type");
+        Get<Button>("closeBtn").Clicked.Add(ReturnHome<StaffView>);
+        Get<Button>("leftBtn").Clicked.Add(() => ChangeType(-1));
+        Get<Button>("rightBtn").Clicked.Add(() => ChangeType(1));
+        tabStrip = Get<StaffTag>("type");
         tabStrip.Tabs.Changed.Add(OnChanged);
-        staffList = contentPane.Get<ListView>("staffList");
+        staffList = Get<ListView>("staffList");
         staffList.Renderer = (index, cell) => ((StaffItem)cell).RefreshUI(CurrentList[index]);
         staffList.CellClicked.Add(cell => onClickItem(staffList.IndexOf(cell), follow: true));
         FindDetails();

@@ -65,7 +65,7 @@ public sealed class PlacardsManager : Singleton<PlacardsManager>
 
     public void CreateThief(int id) => thiefData = FactoryManager.Instance.CreateThief(id);
 
-    public void SaveInfo() => GameDataManager.Instance.Store(GameDataKey.PlacardsData, placardsData);
+    public void SaveInfo() => GameDataManager.Instance.Store(GameDataKey.PlacardsData, placardsData!);
 
     /// <summary>By weight. The roll stops short of the total, so the last row has one chance less.</summary>
     public static BulletinConfig? Draw(List<BulletinConfig> rows)

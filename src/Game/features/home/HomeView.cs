@@ -82,7 +82,7 @@ public sealed partial class HomeView() : UIBase("Home", "HomeView", UIType.Base)
     }
 
     void RefreshBtnState(object? data) =>
-        Get<Panel>("wineBtn").Controller("state").Page = WineManager.Instance.GetWineRedTip() ? 1 : 0;
+        Get<Panel>("wineBtn").Controller("state").Page = WineManager.Instance.GetWineRedTip();
 
     void RefreshEvent(object? data) => eventList.Count = PlayerEventsManager.Instance.ShowEventList.Count;
 

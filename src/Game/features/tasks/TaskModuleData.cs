@@ -84,7 +84,7 @@ public sealed class TaskModuleData : Singleton<TaskModuleData>
     /// </summary>
     public void UnlockBuilding(BuildingItem item, bool isUpgrade)
     {
-        int condition = item.config.Condition;
+        int condition = item.config!.Condition;
         if (!isUpgrade)
         {
             Report(new(TaskType.UnlockBuilding, 1, condition, item.Level));

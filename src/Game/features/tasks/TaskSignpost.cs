@@ -30,7 +30,7 @@ public static class TaskSignpost
     public static BuildingInfo? FindFurniture(TaskConfig task)
     {
         bool Helps(BuildingItem item) =>
-            item.config.Condition == task.Task[1]
+            item.config?.Condition == task.Task[1]
             && (task.TaskType == (int)TaskType.UnlockBuilding ? !item.IsUnlocked() : item.Level < task.Task[2]);
 
         foreach (var area in BuildingManager.Instance.GetAllBuildingList())

@@ -66,7 +66,7 @@ public sealed partial class GameMap
     {
         if (role.Object.Get<Star>()?.GetData() is StarData { state: StarState.Wait })
             UIManager.Instance.Show<EventView>(RandomEventType.SuperStar);
-        if (role.Parent?.Parent?.Object.Get<RichManCar>() is { canTouch: true } car)
+        if (role.Parent?.Parent?.Object.Get<RichManCar>() is { } car && car.GetCanTouch())
         {
             UIManager.Instance.Show<EventView>(RandomEventType.Richer);
             car.UnCanTouch();

@@ -11,7 +11,7 @@ public sealed class CallBeerGirlAction(Drinker p) : CharacterAction<Drinker>(p)
         if (FactoryManager.Instance.djBuff || customer.tableID is not { Length: > 0 } table)
             return true;
 
-        if (!map.GetTableStateForBeerGirls(table) && map.GetFreeBeerGirl(customer.targetArea) is { } girl)
+        if (!map.GetTableStateForBeerGirls(table) && map.GetFreeBeerGirl() is { } girl)
         {
             girl.TakeTable(table, customer);
             girl.Work(customer);

@@ -34,7 +34,7 @@ public sealed class RandomEventAction(Drinker p) : CharacterAction<Drinker>(p)
 
     static void Announce(RandomEventType lesson, AliCloudClickEvent report)
     {
-        GuideManager.Instance.EventTask((int)lesson);
+        GuideManager.Instance.EventTask(lesson);
         SdkCenterManager.Instance.ReportClick(report);
     }
 }
