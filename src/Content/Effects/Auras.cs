@@ -42,7 +42,7 @@ public static class Auras
     /// <summary>Says that the parked car can be tapped.</summary>
     public static void WaitingCar(SceneObject root)
     {
-        root.FloorLight(Motes.Glow, Gold.WithAlpha(0.6f), 7).Breathing(1.6f);
+        root.FloorLight(Motes.Glow, Gold.WithAlpha(0.4f), 7).Breathing(1.6f);
         root.FloorLight(Motes.Halo, Gold, 7).Rippling(1.6f);
         root.At(1).Twinkle(new(1.8f, 0.7f, 1.8f), 0.6f, 10, Golds);
         root.At(1.2f).Rise(Motes.Coin, radius: 0.8f, speed: 0.9f, size: 0.4f, count: 5, Color.White);
@@ -50,9 +50,9 @@ public static class Auras
 
     static void Spotlight(SceneObject root, Color color)
     {
-        root.FloorLight(Motes.Glow, color.WithAlpha(0.7f), 3);
+        root.FloorLight(Motes.Glow, color.WithAlpha(0.35f), 3);
         root.FloorLight(Motes.Halo, color, 1.8f).Breathing(1.2f);
-        root.FloorLight(Motes.Dashes, color.WithAlpha(0.7f), 2.3f).Turning(-50);
+        root.FloorLight(Motes.Dashes, color.WithAlpha(0.6f), 2.4f).Turning(-50);
         root.At(2.2f).Light(Motes.Beam, color.WithAlpha(0.55f), 1).Size = new(2.2f, 4.4f);
     }
 

@@ -6,7 +6,8 @@ public static class EffectParts
     /// <summary>Clears the floor and what is painted on it.</summary>
     public const float FloorLift = 0.07f;
 
-    public static readonly Color Gold = Color.Hex(0xFFD95A);
+    /// <summary>Deep, because light added to the violet room comes out paler.</summary>
+    public static readonly Color Gold = Color.Hex(0xFFC21A);
     public static readonly Color Rose = Color.Hex(0xFF8FCB);
     public static readonly Color[] Golds = [Gold, Palette.WarmLight, Color.White];
     public static readonly Color[] Party = [.. Palette.Neons, Color.White];

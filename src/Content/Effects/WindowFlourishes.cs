@@ -105,7 +105,7 @@ public static class WindowFlourishes
     static void Radiance(SceneObject root, Color color, float size)
     {
         root.Light(Motes.Glow, color.WithAlpha(0.4f), size * 0.8f).Breathing(2);
-        root.Light(Motes.Rays, color.WithAlpha(0.45f), size).Turning(14);
+        root.Light(Motes.Rays, color.WithAlpha(0.55f), size).Turning(14);
         root.Twinkle(new Vector3(0.42f, 0.42f, 0) * size, 24 + size / 20, 10, Color.White, color.Lighter(0.4f));
     }
 
