@@ -18,9 +18,9 @@ public sealed class EventTable : Table<EventConfig>
         [
             Row(ChatUp, "Chat-up", Present(6), tryEvery: 25, quiet: 22, percent: 50),
             Row(Drunk, "One too many", Present(8), tryEvery: 30, quiet: 41, percent: 50),
-            Row(Vomit, "Sick on the floor", Present(8), tryEvery: 30, quiet: 53, percent: 50),
+            Row(RandomEventType.Vomit, "Sick on the floor", Present(8), tryEvery: 30, quiet: 53, percent: 50),
             Row(
-                DJ,
+                RandomEventType.DJ,
                 "Famous DJ",
                 Present(8),
                 tryEvery: 31,

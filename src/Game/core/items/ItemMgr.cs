@@ -110,10 +110,7 @@ public sealed class ItemMgr
         Save();
         EventBus.Instance.FireEvent(CommonEvents.PLAYER_INFO);
         if (cnt > 0 && type == ItemType.Money && reason == GameItemChangedReason.Consumption)
-            EventBus.Instance.FireEvent(
-                CommonEvents.TASK_PROGRESSUPDATA,
-                new TaskUpdataData(TaskType.EarnMoney, cnt)
-            );
+            EventBus.Instance.FireEvent(CommonEvents.TASK_PROGRESSUPDATA, new TaskUpdataData(TaskType.EarnMoney, cnt));
     }
 
     void ChangeReputation(int cnt)

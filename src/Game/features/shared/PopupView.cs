@@ -1,7 +1,8 @@
 namespace Afterglow.Game;
 
 /// <summary>A pop-up window whose panel "view" scales in over the backdrop "mask", and out again.</summary>
-public abstract class PopupView(string package, string component, UIType layer = UIType.Pop) : UIBase(package, component, layer)
+public abstract class PopupView(string package, string component, UIType layer = UIType.Pop)
+    : UIBase(package, component, layer)
 {
     Widget mask = null!;
 

@@ -5,7 +5,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
 {
     MiniGameStamina? staminaData;
 
-    public override void Init() => staminaData = GameDataManager.Instance.Load<MiniGameStamina>(GameDataKey.MiniGameStamina);
+    public override void Init() =>
+        staminaData = GameDataManager.Instance.Load<MiniGameStamina>(GameDataKey.MiniGameStamina);
 
     public int GetCompleteNumber() => staminaData?.CompleteNumber ?? 0;
 }
