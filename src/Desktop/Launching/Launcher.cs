@@ -76,5 +76,6 @@ public sealed class Launcher : IDisposable
         Web.Current = new(options.TrustedRoot);
         Runtime.AtEnd(Web.Current.Dispose);
         Web.Current.Serve(NetMgr.BuiltInUrl, new BuiltInServer(folder));
+        DeviceSdk.Install();
     }
 }
