@@ -14,6 +14,7 @@ public static class WindowCatalog
         SettingLayout.Register();
         FeedbackLayouts.Register();
         HeadUpLayouts.Register();
+        HeadUpTemplates.Register();
         EmojiArt.Register();
     }
 }
