@@ -8,5 +8,6 @@ public static class ContentCatalog
         Boot.BootScene.Register();
         Windows.WindowCatalog.Register();
         Effects.EffectCatalog.Register();
+        Sounds.SoundCatalog.Register();
     }
 }

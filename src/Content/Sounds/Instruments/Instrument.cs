@@ -1,0 +1,4 @@
+namespace Afterglow.Content.Sounds;
+
+/// <summary>Makes one note, held for some seconds and then left to die away.</summary>
+public delegate float[] Instrument(float hertz, float held);

@@ -1,0 +1,83 @@
+namespace Afterglow.Content.Sounds;
+
+/// <summary>
+/// A stereo recording that sounds are laid onto. On a loop, whatever rings on past the end comes in again at the
+/// start, so there is no seam.
+/// </summary>
+public sealed class Tape(float seconds, bool loops = false)
+{
+    /// <summary>No sample goes beyond this.</summary>
+    public const float Ceiling = 0.85f;
+
+    /// <summary>Samples below this pass the limiter untouched.</summary>
+    const float Knee = 0.5f;
+    const float ReverbTailSeconds = 4;
+    const float FadeOutSeconds = 0.08f;
+
+    readonly int frames = Signal.Samples(seconds);
+    readonly float[] samples = new float[Signal.Samples(seconds) * Sound.Channels];
+    readonly float[] toRoom = new float[Signal.Samples(seconds)];
+
+    /// <summary>Lays a wave down. Pan runs from −1, left, to 1; room is the share sent to the reverb.</summary>
+    public Tape Add(double at, float[] wave, float gain = 1, float pan = 0, float room = 0.15f)
+    {
+        var angle = (pan + 1) * MathF.PI / 4;
+        var (left, right) = (gain * MathF.Cos(angle), gain * MathF.Sin(angle));
+        var frame = Signal.Samples(at);
+        foreach (var sample in wave)
+        {
+            if (frame >= frames && !loops)
+                break;
+            if (frame >= frames)
+                frame -= frames;
+            samples[2 * frame] += sample * left;
+            samples[2 * frame + 1] += sample * right;
+            toRoom[frame++] += sample * gain * room;
+        }
+        return this;
+    }
+
+    /// <summary>Turns what has been laid down so far up and down by a function of time.</summary>
+    public void Shape(Func<double, float> gain)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var factor = gain((double)frame / Signal.Rate);
+            samples[2 * frame] *= factor;
+            samples[2 * frame + 1] *= factor;
+        }
+    }
+
+    /// <summary>Adds the room, sets the loudness (see <see cref="Loudness"/>) and rounds off the peaks.</summary>
+    public float[] Master(float decibels)
+    {
+        AddRoom(channel: 0, new(loops ? 0.82f : 0.6f, 0));
+        AddRoom(channel: 1, new(loops ? 0.82f : 0.6f, 37));
+        if (!loops)
+            Shape(t => Maths.Clamp01((float)(seconds - t) / FadeOutSeconds) * Signal.Attack((float)t, 0.001f));
+
+        var gain = MathF.Pow(10, (decibels - (loops ? Loudness.Average(samples) : Loudness.Loudest(samples))) / 20);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = Limit(samples[i] * gain);
+        return samples;
+    }
+
+    static float Limit(float sample)
+    {
+        var excess = MathF.Abs(sample) - Knee;
+        return excess <= 0
+            ? sample
+            : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
+    }
+
+    void AddRoom(int channel, Reverb reverb)
+    {
+        if (loops)
+        {
+            foreach (var sample in toRoom.AsSpan(frames - Signal.Samples(ReverbTailSeconds)))
+                reverb.Next(sample);
+        }
+        for (var frame = 0; frame < frames; frame++)
+            samples[2 * frame + channel] += reverb.Next(toRoom[frame]);
+    }
+}
