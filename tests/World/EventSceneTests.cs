@@ -1,0 +1,177 @@
+namespace Afterglow.Tests;
+
+public sealed class EventSceneTests : IDisposable
+{
+    const string Accept = "n17";
+    const string Decline = "n19";
+
+    readonly GameDriver game = WorldSetups.StartCalmClub();
+
+    static PlayerEventsManager Events => PlayerEventsManager.Instance;
+    static GameMap Scene => GameMap.Instance;
+    static MapData Map => MapData.Current;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AChatUpEndsWithTheSuitorLeavingAndBothSeatsFree()
+    {
+        game.OpenArea(AreaIds.Tables);
+        game.RunUntil(() => Map.GetNearDrinkerList().Count == 2, limit: 600);
+        var pair = Map.GetNearDrinkerList();
+        var table = Map.GetAreaDataByType(pair[0].targetArea)!;
+
+        Events.DoAction(RandomEventType.ChatUp);
+        game.Run(9);
+        Assert.All(pair, guest => Assert.Equal(DrinkerState.Accost, guest.state));
+        game.Run(2);
+        Assert.Equal(AreaData.NoSeat, table.GetEmptyPosByData(pair[0]));
+        game.RunUntil(() => !pair.Exists(Map.playerDatas.Contains), limit: 150);
+        Assert.DoesNotContain(table.allPos, pair.Contains);
+    }
+
+    [Fact]
+    public void ADuoFacesEachOtherAndGoesHomeAsUsual()
+    {
+        game.RunUntil(() => Map.GetNearDacneList().Count == 2, limit: 300);
+        var pair = Map.GetNearDacneList();
+        var (a, b) = (Scene.GetDrinker(pair[0])!, Scene.GetDrinker(pair[1])!);
+
+        Events.DoAction(RandomEventType.Dance);
+
+        Assert.Equal(-1, Vector3.Dot(a.Transform.Forward, b.Transform.Forward), 0.001f);
+        Assert.Equal(AnimatorType.Anim_share_dance3, b.AnimatorId);
+        game.RunUntil(() => !pair.Exists(Map.playerDatas.Contains), limit: 90);
+    }
+
+    [Fact]
+    public void SomeoneInTheQueueGrowsImpatient()
+    {
+        Map.areaDatas.ForEach(group => Array.Fill(group.vomit, true));
+        game.RunUntil(() => Scene.GetTeamCount() == 1);
+        Events.DoAction(RandomEventType.Waiting);
+        Assert.Equal(AnimatorType.Anim_share_annoyance, Scene.GetDrinker(Map.GetRandomTeamDrinker())!.AnimatorId);
+    }
+
+    [Fact]
+    public void ATapOnAPuddlesMarkerReassuresAndTheCleanerFreesTheSeat()
+    {
+        game.OpenArea(AreaIds.Tables);
+        game.RunUntil(() => Map.GetRandomDrinker(isVomit: true) != null, limit: 300);
+        Events.DoAction(RandomEventType.Vomit);
+        game.RunUntil(() => Map.vomitDatas.Count == 1);
+        var spot = Map.vomitDatas[0];
+        var marker = Scene.GetVomit(spot).TouchEventItemObj!;
+
+        game.GoAndTap(() => marker.Transform.Position);
+        game.RunUntil(() => game.Shows(LanguageManager.GetStringById(10004)), limit: 1);
+
+        game.RunUntil(() => Scene.allVomits.Count == 0);
+        Assert.False(marker.ActiveSelf);
+        Assert.False(Map.GetAreaDataByType(spot.areaType)!.vomit[spot.index]);
+    }
+
+    [Fact]
+    public void TheDjShowSpeedsTheClubUpForItsLengthAndThenAllIsAsBefore()
+    {
+        game.Run(20);
+        Call(RandomEventType.DJ);
+        UIManager.Instance.Show<EventView>(RandomEventType.DJ);
+        game.Tap<EventView>(Accept);
+        game.RunUntil(() => FactoryManager.Instance.djBuff);
+        Assert.Equal(DJState.normal, Map.GetDJ()!.state);
+
+        game.Run(1);
+        AssertShow(isOn: true);
+        game.Run(WorldSetups.RowOf(RandomEventType.DJ).TypeCondition[1]);
+        AssertShow(isOn: false);
+        AssertComesAgain(RandomEventType.DJ);
+
+        static void AssertShow(bool isOn)
+        {
+            Assert.Equal(isOn ? DJState.famous : DJState.normal, Map.GetDJ()!.state);
+            Assert.Equal(isOn ? 5 : 0, Scene.allDjDancers.Values.Count(dancer => dancer.Object.ActiveSelf));
+            Assert.All(Scene.allPlayers.Values, guest => Assert.Equal(isOn ? 2 : 1, guest.animator!.Speed));
+        }
+    }
+
+    [Fact]
+    public void TheStarIsTappedAndBringsFansWhomTheCameraFollowsUntilATouch()
+    {
+        Call(RandomEventType.SuperStar);
+        var star = Scene.allStars.Values.Single();
+        game.GoAndTap(() => star.Transform.Position + Vector3.UnitY);
+        game.Tap<EventView>(Accept);
+        game.RunUntil(() => Scene.MoveTransForm != null);
+        Assert.True(Scene.GetPlayerCount() >= FactoryManager.Instance.MaxTeamcount());
+
+        game.Run(0.5);
+        game.Drag(GameDriver.ScreenCentre, GameDriver.ScreenCentre + new Vector2(50, 0));
+        Assert.Null(Scene.MoveTransForm);
+        game.RunUntil(() => Scene.allStars.Count == 0);
+        AssertComesAgain(RandomEventType.SuperStar);
+    }
+
+    [Fact]
+    public void TheRichManStepsFromHisTappedCarPaysAndTakesEveryoneAway()
+    {
+        Call(RandomEventType.Richer);
+        var car = Scene.allRichManCars.Single();
+        game.RunUntil(car.GetCanTouch);
+        game.GoAndTap(() => car.Object.GetInChildren<Collider>()!.WorldCentre);
+        game.Tap<EventView>(Accept);
+        game.RunUntil(() => Scene.allFollowMans.Count > 0);
+        var money = game.Money;
+
+        game.RunUntil(() => Scene.allRichMans.Count + Scene.allFollowMans.Count + Scene.GetRichManCarCount() == 0);
+
+        Assert.True(game.Money - money >= 2 * BuildingManager.Instance.GetAllProfit());
+        AssertComesAgain(RandomEventType.Richer);
+    }
+
+    [Fact]
+    public void ACarSentAwayTwiceLeavesOnce()
+    {
+        Call(RandomEventType.Richer);
+        game.Step(10);
+        Map.DisposeCar();
+        game.Step(10);
+        Map.DisposeCar();
+        game.RunUntil(() => Scene.GetRichManCarCount() == 0);
+        Map.DisposeCar();
+        Assert.Empty(Events.ShowEventList);
+        AssertComesAgain(RandomEventType.Richer);
+    }
+
+    [Theory]
+    [InlineData(RandomEventType.DJ, Accept)]
+    [InlineData(RandomEventType.SuperStar, Accept)]
+    [InlineData(RandomEventType.Richer, Accept)]
+    [InlineData(RandomEventType.Richer, Decline)]
+    public void AnsweringAnOfferThatHasRunOutBlocksNothing(RandomEventType type, string button)
+    {
+        Call(type);
+        UIManager.Instance.Show<EventView>(type);
+        game.RunUntil(() => Events.ShowEventList.Count == 0, limit: 120);
+
+        game.Tap<EventView>(button);
+        game.RunUntil(() => !game.IsShown<EventView>());
+        game.Run(90);
+
+        AssertComesAgain(type);
+    }
+
+    void Call(RandomEventType type)
+    {
+        game.LiftGuard(type);
+        Events.DoAction(type);
+        game.RunUntil(() => Events.ShowEventList.Contains(type));
+    }
+
+    void AssertComesAgain(RandomEventType type)
+    {
+        game.Run(WorldSetups.RowOf(type).GuardTime + 1);
+        Events.DoAction(type);
+        game.RunUntil(() => Events.ShowEventList.Contains(type));
+    }
+}
