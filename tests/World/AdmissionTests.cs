@@ -67,7 +67,10 @@ public sealed class AdmissionTests : IDisposable
         game.OpenArea(AreaIds.RoseBooths);
         Assert.Null(GameMap.Instance.GetFreeWaiter(AreaType.seat));
         Assert.Equal(AreaType.safa1, GameMap.Instance.GetFreeWaiter(AreaType.shafa2)?.areaType);
-        game.RunUntil(() => Map.playerDatas.Exists(guest => guest is { targetArea: AreaType.safa1, state: DrinkerState.Drink }), 180);
+        game.RunUntil(
+            () => Map.playerDatas.Exists(guest => guest is { targetArea: AreaType.safa1, state: DrinkerState.Drink }),
+            180
+        );
     }
 
     sealed class SignalCounter : IDataListener

@@ -75,7 +75,7 @@ public sealed class EventSceneTests : IDisposable
     public void TheDjShowSpeedsTheClubUpForItsLengthAndThenAllIsAsBefore()
     {
         game.Run(20);
-        Call(RandomEventType.DJ);
+        game.BringOffer(RandomEventType.DJ);
         UIManager.Instance.Show<EventView>(RandomEventType.DJ);
         game.Tap<EventView>(Accept);
         game.RunUntil(() => FactoryManager.Instance.djBuff);
@@ -83,7 +83,7 @@ public sealed class EventSceneTests : IDisposable
 
         game.Run(1);
         AssertShow(isOn: true);
-        game.Run(WorldSetups.RowOf(RandomEventType.DJ).TypeCondition[1]);
+        game.Run(GameDriver.EventRow(RandomEventType.DJ).TypeCondition[1]);
         AssertShow(isOn: false);
         AssertComesAgain(RandomEventType.DJ);
 
@@ -98,7 +98,7 @@ public sealed class EventSceneTests : IDisposable
     [Fact]
     public void TheStarIsTappedAndBringsFansWhomTheCameraFollowsUntilATouch()
     {
-        Call(RandomEventType.SuperStar);
+        game.BringOffer(RandomEventType.SuperStar);
         var star = Scene.allStars.Values.Single();
         game.GoAndTap(() => star.Transform.Position + Vector3.UnitY);
         game.Tap<EventView>(Accept);
@@ -115,7 +115,7 @@ public sealed class EventSceneTests : IDisposable
     [Fact]
     public void TheRichManStepsFromHisTappedCarPaysAndTakesEveryoneAway()
     {
-        Call(RandomEventType.Richer);
+        game.BringOffer(RandomEventType.Richer);
         var car = Scene.allRichManCars.Single();
         game.RunUntil(car.GetCanTouch);
         game.GoAndTap(() => car.Object.GetInChildren<Collider>()!.WorldCentre);
@@ -132,7 +132,7 @@ public sealed class EventSceneTests : IDisposable
     [Fact]
     public void ACarSentAwayTwiceLeavesOnce()
     {
-        Call(RandomEventType.Richer);
+        game.BringOffer(RandomEventType.Richer);
         game.Step(10);
         Map.DisposeCar();
         game.Step(10);
@@ -150,7 +150,7 @@ public sealed class EventSceneTests : IDisposable
     [InlineData(RandomEventType.Richer, Decline)]
     public void AnsweringAnOfferThatHasRunOutBlocksNothing(RandomEventType type, string button)
     {
-        Call(type);
+        game.BringOffer(type);
         UIManager.Instance.Show<EventView>(type);
         game.RunUntil(() => Events.ShowEventList.Count == 0, limit: 120);
 
@@ -161,16 +161,9 @@ public sealed class EventSceneTests : IDisposable
         AssertComesAgain(type);
     }
 
-    void Call(RandomEventType type)
-    {
-        game.LiftGuard(type);
-        Events.DoAction(type);
-        game.RunUntil(() => Events.ShowEventList.Contains(type));
-    }
-
     void AssertComesAgain(RandomEventType type)
     {
-        game.Run(WorldSetups.RowOf(type).GuardTime + 1);
+        game.Run(GameDriver.EventRow(type).GuardTime + 1);
         Events.DoAction(type);
         game.RunUntil(() => Events.ShowEventList.Contains(type));
     }

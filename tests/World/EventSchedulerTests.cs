@@ -9,7 +9,7 @@ public sealed class EventSchedulerTests
     {
         using var game = WorldSetups.StartCalmClub();
         game.LiftGuard(RandomEventType.DJ);
-        var row = WorldSetups.RowOf(RandomEventType.DJ);
+        var row = GameDriver.EventRow(RandomEventType.DJ);
         (row.Probability, row.MinTrigger, row.OccurCondition) = (0, 3, (int)OccurCondition.PresentAtLeast);
 
         Tick(times: 9, guestsNeeded: 1000);
@@ -45,7 +45,10 @@ public sealed class EventSchedulerTests
             stayedForMore |= MapData.Current.playerDatas.Exists(guest => guest.SecondEnter);
         }
 
-        Assert.Superset(new HashSet<DrinkerState> { DrinkerState.Accost, DrinkerState.Drunk, DrinkerState.Vomit, DrinkerState.Wc }, states);
+        Assert.Superset(
+            new HashSet<DrinkerState> { DrinkerState.Accost, DrinkerState.Drunk, DrinkerState.Vomit, DrinkerState.Wc },
+            states
+        );
         Assert.True(stayedForMore);
         Assert.Single(GameMap.Instance.allPoleDancers);
         Assert.Equal(FactoryManager.Instance.GetAirDancerDanceCount(), GameMap.Instance.allAirDancers.Count);

@@ -101,7 +101,8 @@ public sealed class MapInputTests : IDisposable
         game.WaitFor<ManageView>();
     }
 
-    static Vector3 SlotOf(int item) => BuildingManager.Instance.GetClickItem(new(item / 1000, item))!.Transform.Position;
+    static Vector3 SlotOf(int item) =>
+        BuildingManager.Instance.GetClickItem(new(item / 1000, item))!.Transform.Position;
 
     void Hold(Vector2 from, Vector2 to)
     {

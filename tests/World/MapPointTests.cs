@@ -41,7 +41,8 @@ public sealed class MapPointTests
     [InlineData(1.25f, 5.25f, false)]
     public void ARouteMatchesLooselyAtItsStartAndCloselyAtItsEnd(float startX, float endX, bool matches)
     {
-        const string File = """[{"s_pos":{"x":1,"y":0,"z":2},"e_pos":{"x":5,"y":0,"z":5},"pos":[[{"x":3,"y":0,"z":2}]]}]""";
+        const string File =
+            """[{"s_pos":{"x":1,"y":0,"z":2},"e_pos":{"x":5,"y":0,"z":5},"pos":[[{"x":3,"y":0,"z":2}]]}]""";
         var plan = new FactoryManager { RouteItemList = Json.Read<List<RouteItem>>(File) };
         Assert.Equal(matches, plan.GetRouteItem(new(startX, 9, 2), new(endX, 0, 5)) != null);
     }

@@ -10,7 +10,7 @@ public static class Telltales
     /// <summary>Stars circling above a head, and bubbles.</summary>
     public static void Dizzy(SceneObject root)
     {
-        var crown = root.Upright().At(0.72f);
+        var crown = root.Upright().At(0.42f);
         crown.Rise(Motes.Bubble, radius: 0.2f, speed: 0.45f, size: 0.2f, count: 4, Rose, Palette.Glass);
         crown.Add(new Choreography(seconds => crown.Transform.LocalRotation = Rotations.Yaw(seconds * 220 % 360)));
         for (var i = 0; i < DizzyStars; i++)
@@ -24,7 +24,7 @@ public static class Telltales
     public static void Sick(SceneObject root)
     {
         Color[] greens = [Color.Hex(0xA6E04A), Color.Hex(0xD3F06A), Color.Hex(0x74C44A)];
-        var mouth = root.AddChild("Mouth", new(0, 0.12f, 0.28f)).Upright();
+        var mouth = root.AddChild("Mouth", new(0, -0.14f, 0.3f)).Upright();
         mouth.Rise(Motes.Puff, radius: 0.2f, speed: 0.5f, size: 0.3f, count: 4, greens[0].WithAlpha(0.6f));
         mouth.Add(
             new ParticleEmitter(Motes.Dot)

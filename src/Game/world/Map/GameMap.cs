@@ -4,14 +4,12 @@ namespace Afterglow.Game;
 /// The scene controller. It turns changes of the registry into characters and event scenes, keeps customers and staff
 /// moving, and owns the camera.
 /// </summary>
-public sealed partial class GameMap : Component, IDataListener
+public sealed partial class GameMap : SceneSingleton<GameMap>, IDataListener
 {
     const int DjDancerCount = 5;
     const int VomitLesson = 1008;
     const int DrunkLesson = 1009;
     const float CelebrationSeconds = 2.5f;
-
-    static readonly PerRun<GameMap?> current = new(() => null);
 
     /// <summary>The parent of characters, puddles and the car.</summary>
     public Transform mBuilding = null!;
@@ -30,17 +28,13 @@ public sealed partial class GameMap : Component, IDataListener
     readonly List<AreaData> selectDataList = [];
     readonly List<int> weightList = [];
 
-    /// <summary>The controller of the main scene, from just before its first frame.</summary>
-    public static GameMap Instance => current.Value!;
-
-    public static bool Exists => current.Value != null;
-
     static FactoryManager Factory => FactoryManager.Instance;
     static GuideManager Guide => GuideManager.Instance;
     static ResourceManager Assets => ResourceManager.Instance;
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         foreach (var area in Object.GetAllInChildren<Area>(includeInactive: true))
         {
             foreach (var type in area.areaType)
@@ -50,7 +44,6 @@ public sealed partial class GameMap : Component, IDataListener
 
     protected override void OnStart()
     {
-        current.Value = this;
         mVomit ??= Resources.Require<Template>("Item/Vomit");
         mDJ ??= Resources.Require<Template>("Role/Prefabs/DJ");
         actionMachine.Start();
