@@ -18,6 +18,7 @@ public sealed partial class MeshBuilder
         float to = 360
     )
     {
+        sides *= Fineness;
         var normals = new Vector2[profile.Length - 1];
         for (int i = 0; i < normals.Length; i++)
         {
@@ -87,6 +88,7 @@ public sealed partial class MeshBuilder
     /// <summary>An ellipsoid of about sides² triangles; a <paramref name="lowest"/> latitude above −90 leaves an open dome.</summary>
     public void Ellipsoid(Vector3 centre, Vector3 radii, Paint paint, int sides = 8, float lowest = -90)
     {
+        sides *= Fineness;
         int bands = Math.Max(2, (int)MathF.Round((sides / 2 + 1) * (90 - lowest) / 180));
         int first = vertices.Count;
         for (int band = 0; band <= bands; band++)
@@ -131,21 +133,22 @@ public sealed partial class MeshBuilder
         float to = 360
     )
     {
-        const int Around = 5;
+        int around = 5 * Fineness;
+        sides *= Fineness;
         int first = vertices.Count;
         for (int side = 0; side <= sides; side++)
-        for (int i = 0; i < Around; i++)
+        for (int i = 0; i < around; i++)
         {
             Vector2 outwards = OnCircle(float.Lerp(from, to, side / (float)sides));
-            Vector2 turn = OnCircle(360f * i / Around);
+            Vector2 turn = OnCircle(360f * i / around);
             Vector3 normal = (outwards * turn.X).AtHeight(turn.Y);
             AddVertex(centre + outwards.AtHeight(0) * radius + normal * thickness, normal, paint);
         }
         for (int side = 0; side < sides; side++)
-        for (int i = 0; i < Around; i++)
+        for (int i = 0; i < around; i++)
         {
-            (int ring, int next) = (first + side * Around, (i + 1) % Around);
-            AddQuad(ring + i, ring + next, ring + Around + next, ring + Around + i);
+            (int ring, int next) = (first + side * around, (i + 1) % around);
+            AddQuad(ring + i, ring + next, ring + around + next, ring + around + i);
         }
     }
 }

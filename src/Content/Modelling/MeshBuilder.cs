@@ -11,6 +11,9 @@ public sealed partial class MeshBuilder
     /// <summary>The bone that the next shapes follow, in a skinned mesh.</summary>
     public int Bone { get; set; }
 
+    /// <summary>Multiplies the sides of round shapes, for what is seen close up.</summary>
+    public int Fineness { get; set; } = 1;
+
     public int TriangleCount => indices.Count / 3;
 
     /// <summary>The process's one mesh of that key, modelled when it is first drawn.</summary>

@@ -1,0 +1,9 @@
+namespace Afterglow.Content.Cast;
+
+public enum Legwear
+{
+    Trousers,
+    Shorts,
+    Skirt,
+    Gown,
+}

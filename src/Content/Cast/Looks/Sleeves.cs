@@ -1,0 +1,8 @@
+namespace Afterglow.Content.Cast;
+
+public enum Sleeves
+{
+    None,
+    Short,
+    Long,
+}
