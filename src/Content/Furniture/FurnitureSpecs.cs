@@ -38,7 +38,10 @@ public static class FurnitureSpecs
         [BarSign] = new(3.2f, 0.15f, 0.95f) { Obstacles = [] },
 
         // The sitter faces +z, to the counter. Variants: 0 main bar, 1 tap room, 2 long bar.
-        [BarStool] = new(0.5f, 0.5f, 0.9f) { Places = [new Place(new Vector3(0, StoolSeat - ChairSeat, 0), 0, new Vector2(0, -0.7f))] },
+        [BarStool] = new(0.5f, 0.5f, 0.9f)
+        {
+            Places = [new Place(new Vector3(0, StoolSeat - ChairSeat, 0), 0, new Vector2(0, -0.7f))],
+        },
         [Fridge] = new(1, 0.7f, 1.7f),
         [KegRack] = new(1.1f, 0.7f, 1.3f),
 

@@ -17,22 +17,30 @@ public static partial class Clips
         yield return Clip(Anim_share_dance5, Bar, TwistDown);
         yield return Clip(Anim_share_dance6, 2 * Bar, ShuffleAndSpin);
         yield return Clip(Anim_Seller_PoleDance, 3 * Bar, SwingRoundThePole);
-        yield return Clip(Anim_Customer_dance, Bar, (b, t) =>
-        {
-            Groove(b, t, 4);
-            b.LeftHand = new(0.33f, 1.12f, 0.04f);
-            b.RightHand = new(0.4f, 1.05f + 0.13f * Bounce(t, 4), 0.2f);
-            (b.Chest, b.Head.Z, b.Mouth) = (new(0, 12 * Wave(t), 6), 8, 1.8f);
-        });
-        yield return Clip(Anim_share_cheer, 0.5f, (b, t) =>
-        {
-            // Fans cheer both on the move and on the spot, so they skip from foot to foot.
-            Stride(b, t, 0.1f, 0.14f);
-            b.Shift.Y = 0.09f * Bounce(t, 2);
-            b.LeftHand = Overhead + new Vector3(0.06f, -0.07f, 0) * Wave(t);
-            b.RightHand = Overhead - new Vector3(0.06f, -0.07f, 0) * Wave(t);
-            (b.Chest.X, b.Head.X, b.Mouth) = (-5, -10, 2.5f);
-        });
+        yield return Clip(
+            Anim_Customer_dance,
+            Bar,
+            (b, t) =>
+            {
+                Groove(b, t, 4);
+                b.LeftHand = new(0.33f, 1.12f, 0.04f);
+                b.RightHand = new(0.4f, 1.05f + 0.13f * Bounce(t, 4), 0.2f);
+                (b.Chest, b.Head.Z, b.Mouth) = (new(0, 12 * Wave(t), 6), 8, 1.8f);
+            }
+        );
+        yield return Clip(
+            Anim_share_cheer,
+            0.5f,
+            (b, t) =>
+            {
+                // Fans cheer both on the move and on the spot, so they skip from foot to foot.
+                Stride(b, t, 0.1f, 0.14f);
+                b.Shift.Y = 0.09f * Bounce(t, 2);
+                b.LeftHand = Overhead + new Vector3(0.06f, -0.07f, 0) * Wave(t);
+                b.RightHand = Overhead - new Vector3(0.06f, -0.07f, 0) * Wave(t);
+                (b.Chest.X, b.Head.X, b.Mouth) = (-5, -10, 2.5f);
+            }
+        );
     }
 
     private static void StepAndClap(Body b, float t)

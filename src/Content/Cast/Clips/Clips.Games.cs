@@ -11,16 +11,20 @@ public static partial class Clips
         // The lane starts its ball after half a second, and the table its shot after two.
         yield return Clip(Anim_share_bowling, 2.5f, Bowl);
         yield return Clip(Anim_share_billiards, 3.2f, PlayShot);
-        yield return Clip(Anim_share_control, 3, (b, t) =>
-        {
-            float win = Swell(t, 0.78f, 0.84f, 0.92f, 1);
-            Groove(b, t, 6, 0.025f);
-            b.Chest = new(10 - 16 * win, 0, 9 * Snap(t, 2) * (1 - win));
-            b.Head.X = -8;
-            b.LeftHand = new(0.14f + 0.04f * Wave(t, 9), 0.82f, 0.33f + 0.03f * Wave(t, 9, 0.25f));
-            b.RightHand = Mix(new(0.15f, 0.8f + 0.07f * Bounce(t, 18), 0.33f), Overhead, win);
-            (b.Shift.Y, b.Mouth) = (0.1f * win, 1 + 1.5f * win);
-        });
+        yield return Clip(
+            Anim_share_control,
+            3,
+            (b, t) =>
+            {
+                float win = Swell(t, 0.78f, 0.84f, 0.92f, 1);
+                Groove(b, t, 6, 0.025f);
+                b.Chest = new(10 - 16 * win, 0, 9 * Snap(t, 2) * (1 - win));
+                b.Head.X = -8;
+                b.LeftHand = new(0.14f + 0.04f * Wave(t, 9), 0.82f, 0.33f + 0.03f * Wave(t, 9, 0.25f));
+                b.RightHand = Mix(new(0.15f, 0.8f + 0.07f * Bounce(t, 18), 0.33f), Overhead, win);
+                (b.Shift.Y, b.Mouth) = (0.1f * win, 1 + 1.5f * win);
+            }
+        );
     }
 
     private static void ThrowDart(Body b, float t)
@@ -46,7 +50,8 @@ public static partial class Clips
         b.Eyes = 1 - 0.6f * Swell(t, 0.1f, 0.2f, 0.45f, 0.5f);
         float flight = Maths.InverseLerp(0.49f, 0.6f, t);
         if (t is > 0.06f and < 0.95f)
-            b.Dart = Mix(flight > 0 ? aim : b.RightHand, bull, flight) + new Vector3(0, 0.04f + flight * (1 - flight), 0);
+            b.Dart =
+                Mix(flight > 0 ? aim : b.RightHand, bull, flight) + new Vector3(0, 0.04f + flight * (1 - flight), 0);
     }
 
     private static void Bowl(Body b, float t)
@@ -75,7 +80,8 @@ public static partial class Clips
     {
         float bent = Swell(t, 0.04f, 0.2f, 0.76f, 0.95f);
         float feathering = 0.05f * Wave(t, 7) * Swell(t, 0.2f, 0.25f, 0.45f, 0.5f);
-        float stroke = feathering - 0.16f * Swell(t, 0.5f, 0.58f, 0.6f, 0.625f) + 0.16f * Swell(t, 0.605f, 0.625f, 0.72f, 0.85f);
+        float stroke =
+            feathering - 0.16f * Swell(t, 0.5f, 0.58f, 0.6f, 0.625f) + 0.16f * Swell(t, 0.605f, 0.625f, 0.72f, 0.85f);
         (b.LeftFoot, b.RightFoot) = (new(0.13f, 0, 0.1f * bent), new(0.15f, 0, -0.14f * bent));
         b.Hips.Y = -0.02f;
         (b.Chest, b.Head) = (new Vector3(14, 32, 0) * bent, new Vector3(-2, -30, 0) * bent);

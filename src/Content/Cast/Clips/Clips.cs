@@ -45,7 +45,8 @@ public static partial class Clips
     /// <summary>One full stride, left and right. Half a second of it covers the ground at walking speed.</summary>
     private static void Stride(Body b, float t, float reach = 0.2f, float lift = 0.1f)
     {
-        Vector3 Foot(float phase) => new(0.1f, lift * Math.Max(0, Wave(t, 1, phase + 0.25f)), reach * Wave(t, 1, phase));
+        Vector3 Foot(float phase) =>
+            new(0.1f, lift * Math.Max(0, Wave(t, 1, phase + 0.25f)), reach * Wave(t, 1, phase));
 
         float swing = Wave(t);
         (b.LeftFoot, b.RightFoot) = (Foot(0), Foot(0.5f));
@@ -79,45 +80,65 @@ public static partial class Clips
 
     private static IEnumerable<AnimationClip> Walks()
     {
-        yield return Clip(Anim_share_idle, 3, (b, t) =>
-        {
-            Breathe(b, t, 2);
-            b.Hips.X = 0.018f * Wave(t);
-            b.Head = new(0, 14 * Snap(t, 1, 0.1f), 2 * Wave(t));
-        });
+        yield return Clip(
+            Anim_share_idle,
+            3,
+            (b, t) =>
+            {
+                Breathe(b, t, 2);
+                b.Hips.X = 0.018f * Wave(t);
+                b.Head = new(0, 14 * Snap(t, 1, 0.1f), 2 * Wave(t));
+            }
+        );
         yield return Clip(Anim_share_walk, 0.5f, (b, t) => Stride(b, t));
-        yield return Clip(Anim_share_runNP, 0.46f, (b, t) =>
-        {
-            Stride(b, t, 0.19f, 0.12f);
-            b.Chest = new(-2, b.Chest.Y / 2, 0);
-            Tray(b);
-        });
-        yield return Clip(Anim_share_away, 0.4f, (b, t) =>
-        {
-            Stride(b, t, 0.25f, 0.18f);
-            b.Shift.Y = 0.07f * Bounce(t, 2);
-            (b.Chest.X, b.Head.X, b.Mouth) = (20, -16, 2);
-            b.LeftHand += new Vector3(0, 0.17f, 0.06f);
-            b.RightHand += new Vector3(0, 0.17f, 0.06f);
-        });
-        yield return Clip(Anim_share_crept, 1.2f, (b, t) =>
-        {
-            Stride(b, t, 0.22f, 0.17f);
-            b.Hips.Y -= 0.07f;
-            b.Chest = new(24 + 5 * Wave(t, 2), b.Chest.Y / 2, 0);
-            b.Head = new(-24, 28 * Snap(t), 0);
-            b.LeftHand = new(0.16f, 0.88f + 0.05f * Wave(t), 0.25f);
-            b.RightHand = new(0.16f, 0.88f - 0.05f * Wave(t), 0.25f);
-        });
-        yield return Clip(Anim_share_drunkwalk, 2.1f, (b, t) =>
-        {
-            Stride(b, t * 3, 0.15f, 0.08f);
-            b.Shift.X = 0.14f * Wave(t);
-            b.Chest = new(8, 0, -16 * Wave(t, 1, 0.1f));
-            b.Head = new(6, 0, -16 * Wave(t, 1, -0.05f));
-            b.LeftHand = new(0.46f, 0.66f - 0.14f * Wave(t), 0.08f);
-            b.RightHand = new(0.46f, 0.66f + 0.14f * Wave(t), 0.08f);
-            b.Eyes = 0.4f;
-        });
+        yield return Clip(
+            Anim_share_runNP,
+            0.46f,
+            (b, t) =>
+            {
+                Stride(b, t, 0.19f, 0.12f);
+                b.Chest = new(-2, b.Chest.Y / 2, 0);
+                Tray(b);
+            }
+        );
+        yield return Clip(
+            Anim_share_away,
+            0.4f,
+            (b, t) =>
+            {
+                Stride(b, t, 0.25f, 0.18f);
+                b.Shift.Y = 0.07f * Bounce(t, 2);
+                (b.Chest.X, b.Head.X, b.Mouth) = (20, -16, 2);
+                b.LeftHand += new Vector3(0, 0.17f, 0.06f);
+                b.RightHand += new Vector3(0, 0.17f, 0.06f);
+            }
+        );
+        yield return Clip(
+            Anim_share_crept,
+            1.2f,
+            (b, t) =>
+            {
+                Stride(b, t, 0.22f, 0.17f);
+                b.Hips.Y -= 0.07f;
+                b.Chest = new(24 + 5 * Wave(t, 2), b.Chest.Y / 2, 0);
+                b.Head = new(-24, 28 * Snap(t), 0);
+                b.LeftHand = new(0.16f, 0.88f + 0.05f * Wave(t), 0.25f);
+                b.RightHand = new(0.16f, 0.88f - 0.05f * Wave(t), 0.25f);
+            }
+        );
+        yield return Clip(
+            Anim_share_drunkwalk,
+            2.1f,
+            (b, t) =>
+            {
+                Stride(b, t * 3, 0.15f, 0.08f);
+                b.Shift.X = 0.14f * Wave(t);
+                b.Chest = new(8, 0, -16 * Wave(t, 1, 0.1f));
+                b.Head = new(6, 0, -16 * Wave(t, 1, -0.05f));
+                b.LeftHand = new(0.46f, 0.66f - 0.14f * Wave(t), 0.08f);
+                b.RightHand = new(0.46f, 0.66f + 0.14f * Wave(t), 0.08f);
+                b.Eyes = 0.4f;
+            }
+        );
     }
 }

@@ -9,11 +9,14 @@ public static class FigureModel
     public static Mesh Skinned(Look look, bool fine) =>
         Mesh.Shared(
             $"figure/{look.Model}/{fine}",
-            () => Rig.Bind(MeshBuilder.Model(mesh =>
-            {
-                Model(mesh, look, fine);
-                Playthings(mesh);
-            }))
+            () =>
+                Rig.Bind(
+                    MeshBuilder.Model(mesh =>
+                    {
+                        Model(mesh, look, fine);
+                        Playthings(mesh);
+                    })
+                )
         );
 
     public static Portrait Portrait(Look look) =>
@@ -24,14 +27,27 @@ public static class FigureModel
         };
 
     /// <summary>Sets up a frame on the head's surface, +z outwards, at a yaw and an elevation from its centre.</summary>
-    public static MeshBuilder.Scope OnHead(this MeshBuilder mesh, float yaw, float elevation, float lift = 0, float roll = 0)
+    public static MeshBuilder.Scope OnHead(
+        this MeshBuilder mesh,
+        float yaw,
+        float elevation,
+        float lift = 0,
+        float roll = 0
+    )
     {
         Vector3 outwards = Rotations.Euler(-elevation, yaw, 0).Rotate(Vector3.UnitZ);
         return mesh.At(outwards * (Rig.HeadRadii + new Vector3(lift)), yaw, -elevation, roll);
     }
 
     /// <summary>A flat oval that faces +z.</summary>
-    public static void Oval(this MeshBuilder mesh, Vector3 centre, float width, float height, Paint paint, int sides = 8)
+    public static void Oval(
+        this MeshBuilder mesh,
+        Vector3 centre,
+        float width,
+        float height,
+        Paint paint,
+        int sides = 8
+    )
     {
         using (mesh.At(centre, pitch: 90))
         using (mesh.Scaled(new Vector3(width, 1, height)))
@@ -41,10 +57,17 @@ public static class FigureModel
     private static void Model(MeshBuilder mesh, Look look, bool fine)
     {
         mesh.Fineness = fine ? 3 : 1;
-        foreach (Wear wear in (Wear[])[new(Bone.Neck, Head), new(Bone.Chest, Chest), new(Bone.Pelvis, Hips), look.Hair, .. look.Extras])
+        foreach (
+            Wear wear in (Wear[])
+                [new(Bone.Head, Head), new(Bone.Chest, Chest), new(Bone.Pelvis, Hips), look.Hair, .. look.Extras]
+        )
         {
             mesh.Bone = (int)wear.Bone;
-            using (wear.Bone == Bone.Neck ? mesh.At(Rig.HeadCentre) : mesh.Scaled(new Vector3(look.Build, 1, look.Build * TrunkDepth)))
+            using (
+                wear.Bone == Bone.Head
+                    ? mesh.At(Rig.HeadCentre)
+                    : mesh.Scaled(new Vector3(look.Build, 1, look.Build * TrunkDepth))
+            )
                 wear.Model(mesh, look);
         }
         Arm(mesh, look, Bone.LeftArm);
@@ -60,7 +83,13 @@ public static class FigureModel
         {
             mesh.Ellipsoid(new(0.285f, -0.04f, 0), new(0.035f, 0.055f, 0.04f), look.Skin, 4);
             using (mesh.OnHead(41, -17, 0.003f))
-                mesh.Oval(Vector3.Zero, 0.042f, 0.027f, Color.Lerp(look.Skin, Palette.Ruby, look.IsWoman ? 0.36f : 0.18f), 6);
+                mesh.Oval(
+                    Vector3.Zero,
+                    0.042f,
+                    0.027f,
+                    Color.Lerp(look.Skin, Palette.Ruby, look.IsWoman ? 0.36f : 0.18f),
+                    6
+                );
             using (mesh.OnHead(23, 15, 0.005f, roll: look.IsWoman ? -8 : 4))
                 mesh.Oval(Vector3.Zero, 0.042f, look.IsWoman ? 0.008f : 0.013f, look.HairColor.Darker(0.3f), 4);
         });
@@ -74,7 +103,11 @@ public static class FigureModel
                 mesh.Oval(Vector3.Zero, 0.034f, 0.05f, Palette.Outline);
                 mesh.Oval(new(0.01f, 0.018f, 0.003f), 0.012f, 0.014f, Color.White.Glowing(0.6f), 4);
                 if (look.IsWoman)
-                    mesh.Polygon([new(0.01f * side, 0.048f, 0), new(0.062f * side, 0.046f, 0), new(0.03f * side, 0.016f, 0)], Vector3.UnitZ, Palette.Outline);
+                    mesh.Polygon(
+                        [new(0.01f * side, 0.048f, 0), new(0.062f * side, 0.046f, 0), new(0.03f * side, 0.016f, 0)],
+                        Vector3.UnitZ,
+                        Palette.Outline
+                    );
             }
 
         mesh.Bone = (int)Bone.Mouth;
@@ -111,17 +144,48 @@ public static class FigureModel
         Paint sleeve = look.Arms ?? look.Top;
         float girth = (look.IsWoman ? 0.052f : 0.06f) * look.Build;
         Segment(mesh, upper, Rig.ArmSegment, girth * 1.15f, girth, look.Sleeves == Sleeves.None ? look.Skin : sleeve);
-        Segment(mesh, upper + 1, Rig.ArmSegment - 0.03f, girth, girth * 0.88f, look.Sleeves == Sleeves.Long ? sleeve : look.Skin);
+        Segment(
+            mesh,
+            upper + 1,
+            Rig.ArmSegment - 0.03f,
+            girth,
+            girth * 0.88f,
+            look.Sleeves == Sleeves.Long ? sleeve : look.Skin
+        );
         mesh.Ball(Rig.RestPlace(upper) with { Y = Rig.HandY }, 0.06f, look.Skin, 6);
     }
 
     private static void Leg(MeshBuilder mesh, Look look, Bone thigh)
     {
         float girth = look.IsWoman ? 0.068f : 0.078f;
-        Segment(mesh, thigh, Rig.LegSegment, girth * 1.15f, girth, look.Legwear == Legwear.Skirt ? look.Skin : look.Bottom);
-        Segment(mesh, thigh + 1, Rig.LegSegment, girth * 0.95f, girth * 0.8f, look.Legwear == Legwear.Trousers ? look.Bottom : look.Skin);
+        Segment(
+            mesh,
+            thigh,
+            Rig.LegSegment,
+            girth * 1.15f,
+            girth,
+            look.Legwear == Legwear.Skirt ? look.Skin : look.Bottom
+        );
+        Segment(
+            mesh,
+            thigh + 1,
+            Rig.LegSegment,
+            girth * 0.95f,
+            girth * 0.8f,
+            look.Legwear == Legwear.Trousers ? look.Bottom : look.Skin
+        );
         mesh.Bone = (int)thigh + 2;
-        mesh.Ellipsoid(Rig.RestPlace(thigh) with { Y = 0.02f, Z = 0.035f }, new(girth, 0.085f, 0.125f), look.Shoes, 7, lowest: -14);
+        mesh.Ellipsoid(
+            Rig.RestPlace(thigh) with
+            {
+                Y = 0.02f,
+                Z = 0.035f,
+            },
+            new(girth, 0.085f, 0.125f),
+            look.Shoes,
+            7,
+            lowest: -14
+        );
     }
 
     /// <summary>A limb hanging from its joint, round at the top so that a bent joint shows no gap.</summary>

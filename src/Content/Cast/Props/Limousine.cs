@@ -31,16 +31,26 @@ public static class Limousine
         body.Show("limousine", Body);
         body.Layer = MapLayers.ClickObject;
         body.Add(new BoxCollider { Centre = new(0, 0.8f, 0), Size = new(2.2f, 1.6f, 5.4f) });
-        SceneObject[] axles = [car.AddChild("front", new(0, WheelRadius, Wheelbase)), car.AddChild("rear", new(0, WheelRadius, -Wheelbase))];
+        SceneObject[] axles =
+        [
+            car.AddChild("front", new(0, WheelRadius, Wheelbase)),
+            car.AddChild("rear", new(0, WheelRadius, -Wheelbase)),
+        ];
         foreach (SceneObject axle in axles)
             axle.Show("limousine/axle", Axle);
+        Resources.Instantiate("Effect/Parefab/Effect_Car_waiting", root.Transform).Name = "eff";
         root.Add(new Animator(Controller, car.Transform, body.Transform, axles[0].Transform, axles[1].Transform));
+        root.Add<RichManCar>();
     }
 
     private static void Arrive(BonePose[] pose, float seconds)
     {
         float t = seconds / 3;
-        Drive(pose, -DriveDistance * MathF.Pow(1 - Maths.Clamp01(t / 0.85f), 2), 3 * Motion.Swell(t, 0.5f, 0.8f, 0.84f, 1));
+        Drive(
+            pose,
+            -DriveDistance * MathF.Pow(1 - Maths.Clamp01(t / 0.85f), 2),
+            3 * Motion.Swell(t, 0.5f, 0.8f, 0.84f, 1)
+        );
     }
 
     private static void Leave(BonePose[] pose, float seconds)
@@ -66,15 +76,30 @@ public static class Limousine
         mesh.Block(new(0, 1.36f, -0.2f), new(0.8f, 0.025f, 0.9f), glass, 0.01f);
         mesh.Block(new(0, 0.2f, 0), new(1.84f, 0.05f, 2.4f), Palette.NeonPink.Glowing());
         mesh.Block(new(0, 0.85f, 1.75f), new(0.3f, 0.02f, 1.2f), Palette.Marble);
-        mesh.Row(new(-0.3f, 0.42f, 2.55f), new(0.3f, 0.42f, 2.55f), 6, _ => mesh.Block(Vector3.Zero, new(0.07f, 0.34f, 0.06f), Palette.Marble));
+        mesh.Row(
+            new(-0.3f, 0.42f, 2.55f),
+            new(0.3f, 0.42f, 2.55f),
+            6,
+            _ => mesh.Block(Vector3.Zero, new(0.07f, 0.34f, 0.06f), Palette.Marble)
+        );
         mesh.Cutout(new(0, 1, 2.3f), MeshBuilder.StarOutline(0.14f), 0.04f, Palette.Marble.Glowing());
-        mesh.Row(new(0, 0.26f, -2.55f), new(0, 0.26f, 2.55f), 2, _ => mesh.Block(Vector3.Zero, new(1.8f, 0.15f, 0.2f), Palette.Steel, 0.06f));
+        mesh.Row(
+            new(0, 0.26f, -2.55f),
+            new(0, 0.26f, 2.55f),
+            2,
+            _ => mesh.Block(Vector3.Zero, new(1.8f, 0.15f, 0.2f), Palette.Steel, 0.06f)
+        );
         mesh.BothSides(() =>
         {
             mesh.Ball(new(0.62f, 0.64f, 2.46f), 0.16f, Palette.WarmLight.Glowing());
             mesh.Box(new(0.6f, 0.64f, -2.52f), new(0.36f, 0.13f, 0.1f), Palette.Ruby.Glowing(), 0.04f);
             mesh.Box(new(0.9f, 0.62f, 0), new(0.03f, 0.05f, 4.4f), Palette.Marble);
-            mesh.Row(new(0.76f, 0.82f, -1.6f), new(0.76f, 0.82f, 0.75f), 4, _ => mesh.Block(Vector3.Zero, new(0.08f, 0.45f, 0.1f), gold));
+            mesh.Row(
+                new(0.76f, 0.82f, -1.6f),
+                new(0.76f, 0.82f, 0.75f),
+                4,
+                _ => mesh.Block(Vector3.Zero, new(0.08f, 0.45f, 0.1f), gold)
+            );
         });
     }
 

@@ -5,13 +5,19 @@ public static class LostGoods
 {
     public static void Register()
     {
-        foreach ((int index, Action<MeshBuilder> model) in ((Action<MeshBuilder>[])[Handbag, Phone, Watch, Guitar]).Index())
+        foreach (
+            (int index, Action<MeshBuilder> model) in ((Action<MeshBuilder>[])[Handbag, Phone, Watch, Guitar]).Index()
+        )
         {
             string name = $"Item_Goods_{index + 1:000}";
             Resources.RegisterTemplate(HandProps.Folder + name, root => Furnish(root, name, model));
             Resources.Register(
                 "Portrait/" + name,
-                () => Picture.FromModel("Portrait/" + name, new Portrait(MeshBuilder.Shared("portrait/" + name, model)) { View = new(14, 160, 0) })
+                () =>
+                    Picture.FromModel(
+                        "Portrait/" + name,
+                        new Portrait(MeshBuilder.Shared("portrait/" + name, model)) { View = new(14, 160, 0) }
+                    )
             );
         }
     }
@@ -21,13 +27,16 @@ public static class LostGoods
     {
         SceneObject item = root.AddChild("Item");
         item.Transform.LocalEulerAngles = new(-90, 0, 0);
-        item.Show(name, mesh =>
-        {
-            mesh.Fineness = 2;
-            using (mesh.At(Vector3.Zero, pitch: 90))
-            using (mesh.At(Vector3.Zero, yaw: -20, scale: 1.2f))
-                model(mesh);
-        });
+        item.Show(
+            name,
+            mesh =>
+            {
+                mesh.Fineness = 2;
+                using (mesh.At(Vector3.Zero, pitch: 90))
+                using (mesh.At(Vector3.Zero, yaw: -20, scale: 1.2f))
+                    model(mesh);
+            }
+        );
         root.Add(new NavAgent { Enabled = false });
         CastCatalog.MakeTappable(root);
     }
@@ -47,13 +56,21 @@ public static class LostGoods
         mesh.Block(Vector3.Zero, new(0.36f, 0.66f, 0.06f), Tones.PinkHair, 0.03f);
         mesh.Panel(new(0, 0.335f, 0.032f), new(0.3f, 0.56f), Tones.Navy.Glowing());
         for (int i = 0; i < 9; i++)
-            mesh.Panel(new(0.09f * (i % 3 - 1), 0.53f - 0.11f * (i / 3), 0.035f), new(0.065f), Palette.Neons[i % 5].Glowing());
+            mesh.Panel(
+                new(0.09f * (i % 3 - 1), 0.53f - 0.11f * (i / 3), 0.035f),
+                new(0.065f),
+                Palette.Neons[i % 5].Glowing()
+            );
     }
 
     private static void Watch(MeshBuilder mesh)
     {
         using (mesh.At(new(0, 0.28f, -0.14f), roll: 90))
-            mesh.Lathe(Vector3.Zero, [new(0.23f, -0.08f), new(0.27f, -0.08f), new(0.27f, 0.08f), new(0.23f, 0.08f), new(0.23f, -0.08f)], Palette.Wood);
+            mesh.Lathe(
+                Vector3.Zero,
+                [new(0.23f, -0.08f), new(0.27f, -0.08f), new(0.27f, 0.08f), new(0.23f, 0.08f), new(0.23f, -0.08f)],
+                Palette.Wood
+            );
         mesh.Rod(new(0, 0.28f, 0.08f), new(0, 0.28f, 0.17f), 0.2f, Tones.Gold.Glowing(0.3f), 12);
         mesh.Oval(new(0, 0.28f, 0.173f), 0.16f, 0.16f, Palette.Marble.Glowing(0.4f), 12);
         mesh.Tube([new(-0.07f, 0.33f, 0.18f), new(0, 0.28f, 0.18f), new(0.08f, 0.38f, 0.18f)], 0.012f, Palette.Ink);
@@ -69,6 +86,11 @@ public static class LostGoods
         mesh.Block(new(0, 0.42f, 0.04f), new(0.06f, 0.38f, 0.03f), Palette.DarkWood);
         mesh.Block(new(0, 0.78f, 0.035f), new(0.1f, 0.12f, 0.04f), Palette.Cream, 0.015f);
         mesh.Block(new(0, 0.15f, 0.05f), new(0.14f, 0.035f, 0.02f), Palette.DarkWood);
-        mesh.Row(new(-0.016f, 0.48f, 0.062f), new(0.016f, 0.48f, 0.062f), 3, _ => mesh.Panel(Vector3.Zero, new(0.005f, 0.62f), Palette.Marble));
+        mesh.Row(
+            new(-0.016f, 0.48f, 0.062f),
+            new(0.016f, 0.48f, 0.062f),
+            3,
+            _ => mesh.Panel(Vector3.Zero, new(0.005f, 0.62f), Palette.Marble)
+        );
     }
 }

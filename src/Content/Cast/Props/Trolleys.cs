@@ -14,7 +14,10 @@ public static class Trolleys
     public static void Register()
     {
         foreach ((int grade, (string name, Paint frame, Paint bin)) in qualities.Index())
-            Resources.RegisterTemplate("Role/CleanTool/Prefab/" + name, root => root.Show(name, mesh => Model(mesh, grade, frame, bin)));
+            Resources.RegisterTemplate(
+                "Role/CleanTool/Prefab/" + name,
+                root => root.Show(name, mesh => Model(mesh, grade, frame, bin))
+            );
     }
 
     private static void Model(MeshBuilder mesh, int grade, Paint frame, Paint bin)
@@ -34,11 +37,16 @@ public static class Trolleys
             return;
 
         mesh.Block(new(0, 0.16f, -0.17f), new(0.42f, 0.34f, 0.26f), bin, 0.03f);
-        mesh.Row(new(-0.13f, 0.5f, -0.17f), new(0.13f, 0.5f, -0.17f), grade + 1, i =>
-        {
-            mesh.Cylinder(Vector3.Zero, 0.04f, 0.13f, Palette.Neons[i], 6, topRadius: 0.028f);
-            mesh.Block(new(0, 0.13f, 0.012f), new(0.035f, 0.035f, 0.07f), Palette.Marble);
-        });
+        mesh.Row(
+            new(-0.13f, 0.5f, -0.17f),
+            new(0.13f, 0.5f, -0.17f),
+            grade + 1,
+            i =>
+            {
+                mesh.Cylinder(Vector3.Zero, 0.04f, 0.13f, Palette.Neons[i], 6, topRadius: 0.028f);
+                mesh.Block(new(0, 0.13f, 0.012f), new(0.035f, 0.035f, 0.07f), Palette.Marble);
+            }
+        );
         if (grade >= 2)
             mesh.Torus(new(0, 0.43f, 0.15f), 0.18f, 0.018f, frame, 10);
         if (grade >= 3)

@@ -10,24 +10,30 @@ public sealed class Body
     public static readonly Vector3 RestingFoot = new(0.105f, 0, 0);
 
     /// <summary>Moves and turns the whole figure, about the height of its waist.</summary>
-    public Vector3 Shift, Turn;
+    public Vector3 Shift,
+        Turn;
 
     /// <summary>Moves the hips while the feet stay.</summary>
     public Vector3 Hips;
 
-    public Vector3 HipsAngles, Chest, Head;
+    public Vector3 HipsAngles,
+        Chest,
+        Head;
 
     /// <summary>Given as on an upright figure, x outwards for either hand; they go along with the chest.</summary>
-    public Vector3 LeftHand, RightHand;
+    public Vector3 LeftHand,
+        RightHand;
 
     /// <summary>The soles, x outwards for either foot.</summary>
-    public Vector3 LeftFoot, RightFoot;
+    public Vector3 LeftFoot,
+        RightFoot;
 
     /// <summary>How the prop in the right hand is turned; at zero it stays upright whatever the arm does.</summary>
     public Vector3 Prop;
 
     /// <summary>How far the eyes and the mouth are open; 1 is their usual look.</summary>
-    public float Eyes, Mouth;
+    public float Eyes,
+        Mouth;
 
     public Vector3? Dart;
     public bool HoldsBowlingBall;
@@ -60,7 +66,7 @@ public sealed class Body
         pose[(int)Bone.Pelvis] = new BonePose(Hips, hips, Vector3.One);
         pose[(int)Bone.Chest].Rotation = chest;
         // The camera looks down on everybody; a raised chin keeps the faces in view.
-        pose[(int)Bone.Neck].Rotation = Rotations.Euler(Head - new Vector3(7, 0, 0));
+        pose[(int)Bone.Head].Rotation = Rotations.Euler(Head - new Vector3(7, 0, 0));
         pose[(int)Bone.Eyes].Scale = new Vector3(1, Math.Max(Eyes, 0.12f), 1);
         pose[(int)Bone.Mouth].Scale = new Vector3(1, Mouth, 1);
 
@@ -75,7 +81,13 @@ public sealed class Body
     }
 
     private static Quaternion WriteArm(BonePose[] pose, Bone arm, Vector3 hand, float side) =>
-        Reach(pose, arm, hand with { X = hand.X * side } - Rig.RestPlace(arm), Rig.ArmSegment, new Vector3(0.8f * side, -0.5f, -0.6f));
+        Reach(
+            pose,
+            arm,
+            hand with { X = hand.X * side } - Rig.RestPlace(arm),
+            Rig.ArmSegment,
+            new Vector3(0.8f * side, -0.5f, -0.6f)
+        );
 
     private void WriteLeg(BonePose[] pose, Bone thigh, Vector3 sole, float side, Quaternion hips)
     {
@@ -96,7 +108,10 @@ public sealed class Body
         Vector3 aside = (bendTowards - along * Vector3.Dot(bendTowards, along)).Normalized();
         Vector3 joint = along * half + aside * MathF.Sqrt(segment * segment - half * half);
         Quaternion first = Rotations.FromTo(-Vector3.UnitY, joint);
-        Quaternion second = Rotations.FromTo(-Vector3.UnitY, Quaternion.Conjugate(first).Rotate(along * 2 * half - joint));
+        Quaternion second = Rotations.FromTo(
+            -Vector3.UnitY,
+            Quaternion.Conjugate(first).Rotate(along * 2 * half - joint)
+        );
         pose[(int)upper].Rotation = first;
         pose[(int)upper + 1].Rotation = second;
         return first * second;

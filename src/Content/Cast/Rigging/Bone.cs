@@ -6,7 +6,7 @@ public enum Bone
     Root,
     Pelvis,
     Chest,
-    Neck,
+    Head,
     Eyes,
     Mouth,
     LeftArm,

@@ -35,7 +35,9 @@ public sealed class Figure(Look look) : Component
         Transform[] bones = Rig.Build(root);
         var figure = new Figure(look)
         {
-            renderer = root.Add(new SkinnedMeshRenderer(FigureModel.Skinned(look, fine: false), bones) { ShadowRadius = 0.34f }),
+            renderer = root.Add(
+                new SkinnedMeshRenderer(FigureModel.Skinned(look, fine: false), bones) { ShadowRadius = 0.34f }
+            ),
         };
         root.Add(new Animator(Clips.Controller, bones) { Finish = figure.Enliven });
         root.Add(figure);
@@ -67,7 +69,9 @@ public sealed class Figure(Look look) : Component
         float moved = Vector3.Distance(place, drawnPlace);
         if (seenJustNow && moved > 0.15f + 5 * elapsed && moved < LongestHop)
             (hopFrom, hopAt) = (drawnPlace - place, drawnAt);
-        float lag = seenJustNow ? Maths.MoveTowards(Maths.DeltaAngle(yaw, drawnYaw), 0, TurnDegreesPerSecond * elapsed) : 0;
+        float lag = seenJustNow
+            ? Maths.MoveTowards(Maths.DeltaAngle(yaw, drawnYaw), 0, TurnDegreesPerSecond * elapsed)
+            : 0;
         (drawnAt, drawnPlace, drawnYaw) = (Time.Now, place, yaw + lag);
 
         Quaternion behind = Rotations.Yaw(lag);

@@ -20,9 +20,9 @@ public static class Rig
         ("Root_bones", Bone.Root, Vector3.Zero),
         ("Pelvis", Bone.Root, new(0, 0.5f, 0)),
         ("Chest", Bone.Pelvis, new(0, 0.58f, 0)),
-        ("Neck", Bone.Chest, new(0, 0.96f, 0)),
-        ("Eyes", Bone.Neck, new(0, 1.19f, 0.26f)),
-        ("Mouth", Bone.Neck, new(0, 1.085f, 0.25f)),
+        ("Head", Bone.Chest, new(0, 0.96f, 0)),
+        ("Eyes", Bone.Head, new(0, 1.19f, 0.26f)),
+        ("Mouth", Bone.Head, new(0, 1.085f, 0.25f)),
         ("LeftArm", Bone.Chest, new(-ShoulderX, ShoulderY, 0)),
         ("LeftForearm", Bone.LeftArm, new(-ShoulderX, ShoulderY - ArmSegment, 0)),
         ("RightArm", Bone.Chest, new(ShoulderX, ShoulderY, 0)),
@@ -50,14 +50,20 @@ public static class Rig
             (string name, Bone parent, Vector3 at) = joints[i];
             bones[i] = (i == 0 ? root : bones[(int)parent].Object).AddChild(name, at - RestPlace(parent)).Transform;
         }
-        bones[(int)Bone.Neck].Object.AddChild("Head", HeadCentre - RestPlace(Bone.Neck));
         return bones;
     }
 
     /// <summary>Moves each vertex of a figure modelled at rest into its own bone's space.</summary>
     public static MeshData Bind(MeshData atRest) =>
         new(
-            [.. atRest.Vertices.Select(vertex => vertex with { Position = vertex.Position - RestPlace((Bone)vertex.Bone) })],
+            [
+                .. atRest.Vertices.Select(vertex =>
+                    vertex with
+                    {
+                        Position = vertex.Position - RestPlace((Bone)vertex.Bone),
+                    }
+                ),
+            ],
             atRest.Indices
         );
 }

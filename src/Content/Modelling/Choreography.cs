@@ -1,4 +1,4 @@
-namespace Afterglow.Content.Effects;
+namespace Afterglow.Content.Modelling;
 
 /// <summary>Poses something by the seconds since its effect appeared. It runs only when a picture is drawn.</summary>
 public sealed class Choreography(Action<float> pose) : Component
