@@ -6,22 +6,22 @@ namespace Afterglow.Content.Drinks;
 /// <summary>A picture of every drink on the menu, under its icon name.</summary>
 public static class DrinkIcons
 {
-    public static IEnumerable<(string Name, string Svg)> All() =>
+    public static IEnumerable<(string Name, Func<string> Svg)> All() =>
         [
-            ("drink_beer", Beer()),
-            ("drink_mojito", Mojito()),
-            ("drink_gin_tonic", GinAndTonic()),
-            ("drink_sunrise", Sunrise()),
-            ("drink_margarita", SaltedMargarita()),
-            ("drink_red_wine", RedWine()),
-            ("drink_colada", Colada()),
-            ("drink_lagoon", Lagoon()),
-            ("drink_cosmopolitan", Cosmopolitan()),
-            ("drink_old_fashioned", OldFashioned()),
-            ("drink_martini", DryMartini()),
-            ("drink_rainbow", Rainbow()),
-            ("drink_champagne", Champagne()),
-            ("drink_afterglow", HouseSpecial()),
+            ("drink_beer", Beer),
+            ("drink_mojito", Mojito),
+            ("drink_gin_tonic", GinAndTonic),
+            ("drink_sunrise", Sunrise),
+            ("drink_margarita", SaltedMargarita),
+            ("drink_red_wine", RedWine),
+            ("drink_colada", Colada),
+            ("drink_lagoon", Lagoon),
+            ("drink_cosmopolitan", Cosmopolitan),
+            ("drink_old_fashioned", OldFashioned),
+            ("drink_martini", DryMartini),
+            ("drink_rainbow", Rainbow),
+            ("drink_champagne", Champagne),
+            ("drink_afterglow", HouseSpecial),
         ];
 
     static string Beer() =>

@@ -83,7 +83,7 @@ public sealed record Glass(string Bowl, int Surface, int Floor, string Glint, st
     /// <summary>The picture of this glass, filled with layers that blend from the top one to the bottom one.</summary>
     public string Filled(string[] layers, string behind = "", string inside = "", string garnish = "") =>
         $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" stroke-linejoin="round" stroke-linecap="round">
+            <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="0 0 128 128" stroke-linejoin="round" stroke-linecap="round">
               <defs>
                 <linearGradient id="drink" x1="0" y1="0" x2="0" y2="1">{Stops(layers)}</linearGradient>
                 <clipPath id="bowl"><path d="{Bowl}"/></clipPath>

@@ -12,6 +12,7 @@ public static class WindowCatalog
         HomeLayout.Register();
         TopBarLayout.Register();
         SettingLayout.Register();
+        BusinessLayouts.Register();
         FeedbackLayouts.Register();
         HeadUpLayouts.Register();
         HeadUpTemplates.Register();

@@ -38,7 +38,7 @@ public sealed class Defaults : Source
 
             GuideConsumeTime = 3,
             GuideDance = 0,
-            GuideDrinker = [],
+            GuideDrinker = [.. Enumerable.Range(1, 4).Select(RoleTable.CustomerModel)],
         };
 
     public override IEnumerable<BakedFile> Files() => [BakedFile.Record(Values)];

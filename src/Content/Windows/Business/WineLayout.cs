@@ -1,0 +1,48 @@
+using Afterglow.Content.Drinks;
+
+namespace Afterglow.Content.Windows;
+
+/// <summary>The drinks window, the announcement of a new drink, and the drinks' pictures.</summary>
+static class WineLayout
+{
+    private const float Top = 806;
+    private const float Centre = 360;
+    private const float GlassY = 590;
+
+    public static void Register()
+    {
+        var package = new Package("Wine");
+        var cell = package.GoodsCell();
+        package.Window("WineView", pane => Menu(pane, cell));
+        package.Window("WineUnlockView", Announcement);
+
+        var common = new Package("Common");
+        foreach (var (name, svg) in DrinkIcons.All())
+            common.Picture(name, svg);
+    }
+
+    private static void Menu(Panel pane, string cell)
+    {
+        // A tap on the venue would open a second window over this one.
+        var view = pane.Blocking().Group("view").Sheet(Top, "area");
+        view.GoodsDetails(Top + 58, Theme.Pink, "");
+        view.Shelf("list", cell, Top + 284);
+    }
+
+    private static void Announcement(Panel pane)
+    {
+        pane.Backdrop();
+        pane.Rays(Theme.Gold.WithAlpha(0.55f), Centre, GlassY, 680);
+        pane.Glow(Theme.Pink.WithAlpha(0.8f), Centre, GlassY, 560, 560);
+        pane.Model("effect", Centre, GlassY);
+        pane.Sign("title", Hue.Gold, Centre, 310, 380).Saying(BusinessCaption.NewDrink);
+        var glass = pane.Icon("wineIcon", null, Centre - 170, GlassY - 170, 340).Bobbing(10, 2);
+        var name = pane.Text("wineName", 130, 810, 460, 80, 44).Coloured(Theme.Gold).Skinned(Theme.Pill);
+        pane.Button("closeBtn", Hue.Buy, Icons.Cocktail, Centre - 140, 930, 280, 100).Saying(BusinessCaption.Cheers);
+
+        pane.AddTransition("reveal")
+            .Key(glass, Channel.Scale, (0, 0.2f), (0.22f, 1.15f), (0.36f, 1))
+            .Key(glass, Channel.Rotation, (0, -25), (0.22f, 8), (0.36f, 0))
+            .Key(name, Channel.Scale, (0, 0), (0.15f, 0), (0.32f, 1.08f), (0.42f, 1));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Afterglow.Bake;
+
+/// <summary>
+/// What staff and drinks earn and cost, measured against the curves of <see cref="Pacing"/>. Every figure of the
+/// staff, recruitment and drinks tables is worked out here.
+/// </summary>
+public static class BusinessPacing
+{
+    public const int DrinkLevels = 10;
+
+    /// <summary>A drink's price as a share of a guest's whole bill, at the minute its level is due.</summary>
+    const double DrinkShareOfBill = 0.25;
+
+    /// <summary>What a purchase costs, in minutes of the income at the time it is due.</summary>
+    const double DrinkLevelMinutes = 0.5;
+    const double StaffLevelMinutes = 0.3;
+    const double HireMinutes = 1.2;
+
+    /// <summary>From one level of a drink to the next.</summary>
+    const double LeastDrinkPriceGrowth = 1.06;
+    const double LeastCostGrowth = 1.2;
+
+    /// <summary>A drink's last level costs diamonds, and raises its price by this much.</summary>
+    const double MasteryGrowth = 1.5;
+
+    /// <summary>For each staff quality: the minutes over which its levels are due, and its hire in diamonds.</summary>
+    static readonly (double From, double To, int Diamonds)[] grades =
+    [
+        (2, 40, 0),
+        (20, 160, 0),
+        (100, 400, 25),
+        (270, Pacing.LastMinute, 60),
+    ];
+
+    /// <summary>What a guest pays for a drink.</summary>
+    public static int DrinkPrice(Drink drink, int level)
+    {
+        if (level == 0)
+            return 0;
+        var below = DrinkPrice(drink, level - 1);
+        var least = (int)(below * (level == DrinkLevels ? MasteryGrowth : LeastDrinkPriceGrowth)) + 1;
+        return Math.Max(least, (int)(DrinkShareOfBill * Pacing.BillAt(DrinkMinute(drink, level))));
+    }
+
+    /// <summary>What it costs to leave a level of a drink.</summary>
+    public static (ItemType Currency, int Amount) DrinkCost(Drink drink, int level) =>
+        (DrinkLevels - level) switch
+        {
+            0 => (ItemType.Money, 0),
+            1 => (ItemType.Diamond, 5 + drink.Reputation),
+            _ => (ItemType.Money, Cost(level, next => DrinkLevelMinutes * Pacing.IncomeAt(DrinkMinute(drink, next)))),
+        };
+
+    /// <summary>The newer a drink, the more often it is ordered.</summary>
+    public static int DrinkWeight(Drink drink) => 100 + 20 * drink.Reputation;
+
+    public static int DrinkReputation(Drink drink, int level) => 2 + level + drink.Reputation / 3;
+
+    /// <summary>The same for every quality, since a recruit takes over the level of the slot.</summary>
+    public static int StaffLevels(StaffType type) => type is StaffType.securer or StaffType.cleaner ? 5 : 10;
+
+    /// <summary>
+    /// Money from each guest, a sell chance out of 10000, or seconds for a job. Each quality starts above the top of
+    /// the one before, because the market compares a recruit's first level with the present one of the slot.
+    /// </summary>
+    public static int StaffValue(StaffType type, int quality, int level)
+    {
+        (int First, int Step)[] byQuality = type switch
+        {
+            StaffType.bartender or StaffType.waiter => [(2, 1), (12, 3), (42, 7), (120, 20)],
+            StaffType.beerGirl => [(1000, 100), (2000, 150), (3500, 200), (5500, 300)],
+            _ => [(21, -1), (16, -1), (11, -1), (6, -1)],
+        };
+        var (first, step) = byQuality[quality - 1];
+        return level == 0 ? 0 : first + step * (level - 1);
+    }
+
+    /// <summary>What it costs to leave a staff level.</summary>
+    public static int StaffCost(StaffType type, int quality, int level)
+    {
+        var (from, to, _) = grades[quality - 1];
+        double DueAt(int next) => double.Lerp(from, to, (next - 1.0) / (StaffLevels(type) - 1));
+        return level == StaffLevels(type) ? 0 : Cost(level, next => StaffLevelMinutes * Pacing.IncomeAt(DueAt(next)));
+    }
+
+    public static int StaffReputation(int quality, int level) => level == 0 ? 0 : level + 2 * quality;
+
+    public static int HirePrice(int quality, RecruitmentType payment) =>
+        payment switch
+        {
+            RecruitmentType.Money => Catalogue.Rounded(HireMinutes * quality * Pacing.IncomeAt(grades[quality - 1].From)),
+            RecruitmentType.Diamond => grades[quality - 1].Diamonds,
+            _ => 0,
+        };
+
+    /// <summary>The reputation level from which a quality is offered. Videos and diamonds reach one quality further.</summary>
+    public static int HireReputation(int quality, RecruitmentType payment)
+    {
+        var grade = payment == RecruitmentType.Money ? quality : quality - 1;
+        return grade <= 1 ? 1 : Pacing.ReputationLevelAt(grades[grade - 1].From);
+    }
+
+    /// <summary>Better people crowd out the novices once they are on offer, most of all those that money buys.</summary>
+    public static int HireWeight(int quality, RecruitmentType payment) =>
+        payment == RecruitmentType.Money ? 100 + 200 * quality * quality : 75 * quality;
+
+    static double DrinkMinute(Drink drink, int level)
+    {
+        var unlocked = Pacing.MinuteOfReputationLevel(drink.Reputation);
+        var mastered = Math.Min(Pacing.LastMinute, 150 + 1.4 * unlocked);
+        return double.Lerp(unlocked, mastered, Math.Pow((level - 1.0) / (DrinkLevels - 1), Pacing.LevelBunching));
+    }
+
+    static int Cost(int level, Func<int, double> ofReaching) =>
+        Catalogue.Rounded(Math.Max(ofReaching(level + 1), level == 0 ? 0 : LeastCostGrowth * Cost(level - 1, ofReaching)));
+}
