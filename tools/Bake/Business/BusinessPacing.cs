@@ -88,7 +88,9 @@ public static class BusinessPacing
     public static int HirePrice(int quality, RecruitmentType payment) =>
         payment switch
         {
-            RecruitmentType.Money => Catalogue.Rounded(HireMinutes * quality * Pacing.IncomeAt(grades[quality - 1].From)),
+            RecruitmentType.Money => Catalogue.Rounded(
+                HireMinutes * quality * Pacing.IncomeAt(grades[quality - 1].From)
+            ),
             RecruitmentType.Diamond => grades[quality - 1].Diamonds,
             _ => 0,
         };
@@ -112,5 +114,7 @@ public static class BusinessPacing
     }
 
     static int Cost(int level, Func<int, double> ofReaching) =>
-        Catalogue.Rounded(Math.Max(ofReaching(level + 1), level == 0 ? 0 : LeastCostGrowth * Cost(level - 1, ofReaching)));
+        Catalogue.Rounded(
+            Math.Max(ofReaching(level + 1), level == 0 ? 0 : LeastCostGrowth * Cost(level - 1, ofReaching))
+        );
 }

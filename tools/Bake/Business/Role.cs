@@ -1,7 +1,14 @@
 namespace Afterglow.Bake;
 
 /// <summary>A member of staff of one type and quality.</summary>
-public sealed record Role(StaffType Type, int Quality, string Name, string EnglishName, string Description, string EnglishDescription)
+public sealed record Role(
+    StaffType Type,
+    int Quality,
+    string Name,
+    string EnglishName,
+    string Description,
+    string EnglishDescription
+)
 {
     public int NameId => 2_200_000 + 100 * (int)Type + 10 * Quality;
     public int DescriptionId => NameId + 1;

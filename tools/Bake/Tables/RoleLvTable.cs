@@ -9,7 +9,9 @@ public sealed class RoleLvTable : Table<RoleLvConfig>
     const int Skill = 0;
 
     public override IEnumerable<RoleLvConfig> Rows() =>
-        Roles.All.SelectMany(role => Enumerable.Range(0, StaffLevels(role.Type) + 1).Select(level => Row(role.Type, role.Quality, level)));
+        Roles.All.SelectMany(role =>
+            Enumerable.Range(0, StaffLevels(role.Type) + 1).Select(level => Row(role.Type, role.Quality, level))
+        );
 
     static RoleLvConfig Row(StaffType type, int quality, int level) =>
         new()
@@ -18,7 +20,11 @@ public sealed class RoleLvTable : Table<RoleLvConfig>
             RoleType = (int)type,
             Quality = quality,
             Level = [level, StaffLevels(type)],
-            AttributesType = [type is StaffType.bartender or StaffType.waiter ? (int)ItemType.Money : Skill, (int)ItemType.Reputation],
+            AttributesType =
+            [
+                type is StaffType.bartender or StaffType.waiter ? (int)ItemType.Money : Skill,
+                (int)ItemType.Reputation,
+            ],
             Attributes = [StaffValue(type, quality, level), StaffReputation(quality, level)],
             UpgradeType = (int)ItemType.Money,
             Upgrade = StaffCost(type, quality, level),

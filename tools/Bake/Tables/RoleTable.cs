@@ -17,11 +17,25 @@ public sealed class RoleTable : Table<RoleConfig>
         [(CustomerName, "客人", "Guest"), (CustomerDescription, "今晚只想开心。", "Here for a good night.")];
 
     static RoleConfig Customer(int number) =>
-        new() { Id = number, Name = CustomerName, 备注1 = "Guest", Desc = CustomerDescription, Model = CustomerModel(number), Gender = 2 - number % 2 };
+        new()
+        {
+            Id = number,
+            Name = CustomerName,
+            备注1 = "Guest",
+            Desc = CustomerDescription,
+            Model = CustomerModel(number),
+            Gender = 2 - number % 2,
+        };
 
     static IEnumerable<RoleConfig> Staff(Role role) =>
         role.Payments.Select(payment => new RoleConfig
         {
-            Id = role.OfferId(payment), RoleType = (int)role.Type, Quality = role.Quality, Name = role.NameId, 备注1 = role.EnglishName, Desc = role.DescriptionId, Model = role.Model,
+            Id = role.OfferId(payment),
+            RoleType = (int)role.Type,
+            Quality = role.Quality,
+            Name = role.NameId,
+            备注1 = role.EnglishName,
+            Desc = role.DescriptionId,
+            Model = role.Model,
         });
 }

@@ -14,5 +14,13 @@ public sealed class WineMaterialTable : Table<WineMaterialConfig>
     ];
 
     public override IEnumerable<WineMaterialConfig> Rows() =>
-        spirits.Select((spirit, index) => new WineMaterialConfig { Id = index + 1, 备注 = spirit.Name, FillColor = spirit.Colour });
+        spirits.Select(
+            (spirit, index) =>
+                new WineMaterialConfig
+                {
+                    Id = index + 1,
+                    备注 = spirit.Name,
+                    FillColor = spirit.Colour,
+                }
+        );
 }

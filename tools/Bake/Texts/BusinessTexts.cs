@@ -40,7 +40,11 @@ public sealed class BusinessTexts : Source
             (BusinessCaption.Hire, "招聘", "Hire"),
             (BusinessCaption.HireFree, "免费", "Free"),
             (BusinessCaption.Hired, "已录用", "Hired"),
-            (BusinessCaption.NobodyHired, "还没有人上岗，点下方的空位招聘吧", "Nobody works here yet. Tap a vacancy below to hire"),
+            (
+                BusinessCaption.NobodyHired,
+                "还没有人上岗，点下方的空位招聘吧",
+                "Nobody works here yet. Tap a vacancy below to hire"
+            ),
             (BusinessCaption.KeepsLevel, "换人后保留原有等级", "A replacement keeps the level"),
             (BusinessCaption.NewDrink, "新酒上架", "New on the menu"),
             (BusinessCaption.Cheers, "干杯！", "Cheers!"),

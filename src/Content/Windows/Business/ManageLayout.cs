@@ -15,7 +15,10 @@ static class ManageLayout
         package.Window("ManageView", pane => Window(pane, package.Url("ManageItem")));
         package.Layout("ManageItem", RowWidth, 164, Row);
         package.Layout("PlusHeadItem", 150, 44, Countdown);
-        Resources.RegisterTemplate("Scene/PlusHeadItem", root => root.Add(new ScenePanel { Url = package.Url("PlusHeadItem") }));
+        Resources.RegisterTemplate(
+            "Scene/PlusHeadItem",
+            root => root.Add(new ScenePanel { Url = package.Url("PlusHeadItem") })
+        );
     }
 
     private static void Window(Panel pane, string row)
@@ -23,7 +26,8 @@ static class ManageLayout
         pane.Backdrop();
         pane.Sheet(Top, "n5", "n9");
         Totals(pane.Group("n1", UpgradeParts.Margin, Top + 56, UpgradeParts.InnerWidth, 112));
-        pane.List("n8", row, ListFlow.Column, UpgradeParts.Margin, Top + 180, UpgradeParts.InnerWidth, 892).Skinned(Theme.Well);
+        pane.List("n8", row, ListFlow.Column, UpgradeParts.Margin, Top + 180, UpgradeParts.InnerWidth, 892)
+            .Skinned(Theme.Well);
     }
 
     private static void Totals(Panel header)
@@ -59,12 +63,13 @@ static class ManageLayout
         row.Box("", Theme.Slot, 484, 14, 164, 32);
         row.Fill("n5", Hue.Cyan, 487, 17, 158, 26);
         row.Text("n18", 484, 14, 164, 32, 20);
-        ActionButton(row).Style(page =>
-        {
-            var isMet = page != (int)Locked;
-            padlock.Url = Icons.Url(isMet ? Icons.Check : Icons.Lock);
-            condition.Color = isMet ? Theme.Green : Theme.Warning;
-        });
+        ActionButton(row)
+            .Style(page =>
+            {
+                var isMet = page != (int)Locked;
+                padlock.Url = Icons.Url(isMet ? Icons.Check : Icons.Lock);
+                condition.Color = isMet ? Theme.Green : Theme.Warning;
+            });
     }
 
     private static Controller ActionButton(Panel row)
@@ -80,7 +85,16 @@ static class ManageLayout
         button.Text("n7", price.X, price.Y, price.Width, price.Height).On(offer, (int)Locked, (int)TooDear);
         button.Icon("", Icons.Go, 16, 21, 50).On(offer, (int)Visit);
         button.Text("", 66, 0, 86, 91, 30).Saying(BusinessCaption.Visit).On(offer, (int)Visit);
-        offer.Style(page => button.Recolour((AreaOffer)page switch { Buy => Hue.Buy, Visit => Hue.Cyan, _ => Hue.NotNow }));
+        offer.Style(page =>
+            button.Recolour(
+                (AreaOffer)page switch
+                {
+                    Buy => Hue.Buy,
+                    Visit => Hue.Cyan,
+                    _ => Hue.NotNow,
+                }
+            )
+        );
         return offer;
     }
 

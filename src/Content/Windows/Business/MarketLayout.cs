@@ -73,7 +73,16 @@ static class MarketLayout
 
         button.Icon("", Icons.Video, 18, 16, 56).Wiggling().On(type, (int)Video);
         button.Text("", 76, 0, 92, 87, 32).Saying(BusinessCaption.HireFree).On(type, (int)Video);
-        type.Style(page => button.Recolour((HireButtonState)page switch { Affordable => Hue.Buy, Video => Hue.Video, _ => Hue.NotNow }));
+        type.Style(page =>
+            button.Recolour(
+                (HireButtonState)page switch
+                {
+                    Affordable => Hue.Buy,
+                    Video => Hue.Video,
+                    _ => Hue.NotNow,
+                }
+            )
+        );
         return button;
     }
 }

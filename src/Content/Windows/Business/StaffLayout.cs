@@ -13,7 +13,14 @@ static class StaffLayout
     private const float TabWidth = 88;
     private const float TabHeight = 86;
 
-    private static readonly string[] tabIcons = [Icons.Bartender, Icons.Waiter, Icons.BeerGirl, Icons.Guard, Icons.Cleaner];
+    private static readonly string[] tabIcons =
+    [
+        Icons.Bartender,
+        Icons.Waiter,
+        Icons.BeerGirl,
+        Icons.Guard,
+        Icons.Cleaner,
+    ];
 
     public static void Register()
     {

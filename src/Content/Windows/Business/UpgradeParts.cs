@@ -44,8 +44,13 @@ static class UpgradeParts
     }
 
     /// <summary>A row of cells along the bottom of a sheet.</summary>
-    public static ListView Shelf(this Panel parent, string name, string cellUrl, float y, float cellHeight = CellHeight) =>
-        parent.List(name, cellUrl, ListFlow.Row, Margin, y, InnerWidth, cellHeight + 24).Skinned(Theme.Well);
+    public static ListView Shelf(
+        this Panel parent,
+        string name,
+        string cellUrl,
+        float y,
+        float cellHeight = CellHeight
+    ) => parent.List(name, cellUrl, ListFlow.Row, Margin, y, InnerWidth, cellHeight + 24).Skinned(Theme.Well);
 
     /// <summary>Registers the cell of a furniture item or a drink, and returns its address.</summary>
     public static string GoodsCell(this Package package)
@@ -77,7 +82,9 @@ static class UpgradeParts
         int[] owned = [(int)Normal, (int)Upgrade, (int)Full];
         cell.Glow(Theme.Rim.WithAlpha(0.7f), CellWidth / 2, 66, 132, 124).On(state, owned);
         cell.Icon("icon1", null, 13, 8, 112).On(state, owned);
-        cell.Icon("icon2", null, 13, 8, 112).Tinted(Theme.Rim.WithAlpha(0.6f)).On(state, (int)Add, (int)BuildingItemState.Lock, (int)AddNot);
+        cell.Icon("icon2", null, 13, 8, 112)
+            .Tinted(Theme.Rim.WithAlpha(0.6f))
+            .On(state, (int)Add, (int)BuildingItemState.Lock, (int)AddNot);
         cell.LevelPlate(27, 122).On(state, owned);
         cell.StateMarks(state, 6);
 
@@ -99,6 +106,15 @@ static class UpgradeParts
         button.Text("", 76, 0, width - 92, 95, 32).Saying(BusinessCaption.TopLevel).On(state, (int)Full);
         button.Icon("", Icons.Lock, width - 30, -16, 40).On(state, (int)BuildingItemState.Lock);
 
-        state.Style(page => button.Recolour((BuildingItemState)page switch { Add or Upgrade => Hue.Buy, Full => Hue.Gold, _ => Hue.NotNow }));
+        state.Style(page =>
+            button.Recolour(
+                (BuildingItemState)page switch
+                {
+                    Add or Upgrade => Hue.Buy,
+                    Full => Hue.Gold,
+                    _ => Hue.NotNow,
+                }
+            )
+        );
     }
 }

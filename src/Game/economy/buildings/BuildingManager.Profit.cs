@@ -12,7 +12,7 @@ public sealed partial class BuildingManager
         if (FindNumbered(areaId)?.Get<Area>() is not { } area)
             return 0;
 
-        return areaId == VenueIds.Darts
+        return areaId == AreaIds.Darts
             ? area.sitPos.Take(DartsSeatGroups).Sum(group => group.sitPos.Length)
             : area.GetMaxHangPoint();
     }
@@ -55,7 +55,7 @@ public sealed partial class BuildingManager
 
     /// <summary>The customers of one wave, which the door's level sets.</summary>
     public int GetGuestCount() =>
-        GetBuildingArea(VenueIds.Entrance)?.GetBuildingItemById(VenueIds.Door)?.config?.Profit[0] ?? 0;
+        GetBuildingArea(AreaIds.Entrance)?.GetBuildingItemById(FurnitureIds.Door)?.config?.Profit[0] ?? 0;
 
     public int GetMaxGuestCount() => BuildingConfigMgr.m_ins.Dic_Datas[BestDoorRow].Profit[0];
 

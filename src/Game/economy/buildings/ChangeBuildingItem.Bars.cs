@@ -10,8 +10,8 @@ public sealed partial class ChangeBuildingItem
     /// <summary>Raises the bar's sign to the back bar's anchor. For either model, null means the one in its slot.</summary>
     public void SetSignPos(SceneObject? barObj, SceneObject? signObj)
     {
-        barObj ??= MainBarModel(VenueIds.BackBar);
-        signObj ??= MainBarModel(VenueIds.BarSign);
+        barObj ??= MainBarModel(FurnitureIds.BackBar);
+        signObj ??= MainBarModel(FurnitureIds.BarSign);
         if (barObj?.Child(SignAnchor) is { } anchor && signObj is { IsDestroyed: false, Transform: var sign })
             sign.Position = sign.Position with { Y = anchor.Transform.Position.Y };
     }
@@ -20,9 +20,9 @@ public sealed partial class ChangeBuildingItem
 
     void AlignSignWith(SceneObject model, int itemId)
     {
-        if (itemId == VenueIds.BackBar)
+        if (itemId == FurnitureIds.BackBar)
             SetSignPos(model, null);
-        else if (itemId == VenueIds.BarSign)
+        else if (itemId == FurnitureIds.BarSign)
         {
             // The back bar may be placed after the sign.
             signModel = model;
@@ -31,7 +31,7 @@ public sealed partial class ChangeBuildingItem
     }
 
     static SceneObject? MainBarModel(int itemId) =>
-        ModelIn(BuildingManager.Instance.GetClickItem(new BuildingInfo(VenueIds.MainBar, itemId)));
+        ModelIn(BuildingManager.Instance.GetClickItem(new BuildingInfo(AreaIds.MainBar, itemId)));
 
     /// <summary>A counter changes shape with its level, and its stools move with it.</summary>
     void MovePieces(BuildingConfig counter, int areaId, bool init)
@@ -53,8 +53,8 @@ public sealed partial class ChangeBuildingItem
     static IEnumerable<int> StoolsOf(int itemId) =>
         itemId switch
         {
-            VenueIds.MainCounter => Enumerable.Range(101004, 10),
-            VenueIds.ShortCounter => Enumerable.Range(107003, 5),
+            FurnitureIds.MainCounter => Enumerable.Range(101004, 10),
+            FurnitureIds.ShortCounter => Enumerable.Range(107003, 5),
             _ => [],
         };
 }

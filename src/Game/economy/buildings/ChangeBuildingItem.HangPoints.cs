@@ -42,7 +42,7 @@ public sealed partial class ChangeBuildingItem
 
     /// <summary>The booth areas share their models, whose seats are all of the first booth area's kind.</summary>
     static AreaType KindInArea(AreaType kind, int areaId) =>
-        kind == AreaType.safa1 && areaId is > VenueIds.FirstBooth and <= VenueIds.LastBooth
-            ? kind + (areaId - VenueIds.FirstBooth)
+        kind == AreaType.safa1 && areaId is > AreaIds.RoseBooths and <= AreaIds.RoyalBooths
+            ? kind + (areaId - AreaIds.RoseBooths)
             : kind;
 }

@@ -32,7 +32,7 @@ public sealed class ManageItem : Panel
         button.Clicked.Add(OnClick);
     }
 
-    bool IsServiceArea => area.Id is VenueIds.Toilets or VenueIds.StaffRoom;
+    bool IsServiceArea => area.Id is AreaIds.Toilets or AreaIds.StaffRoom;
 
     AreaOffer JudgeOffer()
     {
@@ -59,7 +59,7 @@ public sealed class ManageItem : Panel
     void ShowEarnings()
     {
         var buildings = BuildingManager.Instance;
-        bool isEntrance = area.Id == VenueIds.Entrance;
+        bool isEntrance = area.Id == AreaIds.Entrance;
         int perMinute = isEntrance ? buildings.GetGuestCount() : buildings.GetBuildingProfit(area);
         bool hasFigure = isEntrance || perMinute != 0;
 

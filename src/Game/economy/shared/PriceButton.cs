@@ -21,7 +21,12 @@ sealed class PriceButton
         button.Get<Label>("price").Text = amount;
     }
 
-    public void ShowCondition(string text) => button.Get<Label>("lock").Text = text;
+    /// <summary>Names an unmet condition in place of the label; an empty text brings the label back.</summary>
+    public void ShowCondition(string text)
+    {
+        button.Get<Label>("lock").Text = text;
+        button.Get<Label>("state").Visible = text == "";
+    }
 
     public void ShowState(int page, bool takesTaps)
     {

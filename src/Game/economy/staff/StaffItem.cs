@@ -18,7 +18,7 @@ public sealed class StaffItem : Button
         Controller("staffState").Page = (int)state;
 
         // Beer girls roam the whole venue, so they are listed under the staff room.
-        int areaId = slot.Id == (int)StaffType.beerGirl ? VenueIds.StaffRoom : slot.Area;
+        int areaId = slot.Id == (int)StaffType.beerGirl ? AreaIds.StaffRoom : slot.Area;
         var area = MapConfigMgr.m_ins.Dic_Datas.GetValueOrDefault(areaId);
         foreach (string label in areaLabels)
             Get<Label>(label).Text = area is null ? "" : EconomyText.Get(area.Name);

@@ -78,7 +78,7 @@ public sealed partial class HomeView() : UIBase("Home", "HomeView", UIType.Base)
     static void OpenDrinks()
     {
         Open<WineView>(AliCloudClickEvent.wine_view);
-        GameMap.Instance.MoveCameraPos(new BuildingInfo(VenueIds.MainBar, VenueIds.MainCounter));
+        GameMap.Instance.MoveCameraPos(new BuildingInfo(AreaIds.MainBar, FurnitureIds.MainCounter));
     }
 
     void RefreshBtnState(object? data) =>

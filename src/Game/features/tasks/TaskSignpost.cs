@@ -15,7 +15,7 @@ public static class TaskSignpost
                 UIManager.Instance.Show<ManageView>();
                 break;
             case TaskType.ReceptionGuests:
-                GameMap.Instance.MoveCameraPos(new BuildingInfo(VenueIds.Entrance, VenueIds.Door));
+                GameMap.Instance.MoveCameraPos(new BuildingInfo(AreaIds.Entrance, FurnitureIds.Door));
                 break;
             case TaskType.PlayGame:
                 UIManager.Instance.GetWindow<HomeView>()?.OpenMixedDrinkView();
