@@ -13,8 +13,6 @@ public static class ClosedLook
     {
         look.AddScenery($"Dark floor of {area.Id}", mesh => AreaStyle.Of(area.Id).Floor(mesh, area.Floor)).Material.Color = dim;
         look.AddScenery($"Stores of {area.Id}", mesh => Stores(mesh, area));
-        foreach (var item in area.Items)
-            look.AddShadow(item.Footprint.Centre, item.Footprint.Size, 0.3f);
     }
 
     private static void Stores(MeshBuilder mesh, PlanArea area)

@@ -18,9 +18,6 @@ public static class Dressing
     public static LightPool AddLight(this SceneObject parent, Vector2 place, Color color, float strength, float radius, Vector2 core = default) =>
         parent.AddChild("Light", place.AtHeight(0)).Add(new LightPool { Color = color.WithAlpha(strength), Radius = radius, Core = core });
 
-    public static void AddShadow(this SceneObject parent, Vector2 place, Vector2 size, float strength = 0.4f) =>
-        parent.AddChild("Shadow", place.AtHeight(0)).Add(new LightPool { IsShadow = true, Color = Color.Black.WithAlpha(strength), Core = size * 0.4f, Radius = 0.45f });
-
     /// <summary>A glow in the air; with a yaw, one that lies on a wall facing that way.</summary>
     public static SpriteRenderer AddHalo(this SceneObject parent, Vector3 position, Vector2 size, Color color, float? yaw = null) =>
         parent

@@ -21,8 +21,6 @@ public static class PropModels
             placed.AddLight(Vector2.Zero, WarmLight, tall ? 0.7f : 0.4f, tall ? 3.6f : 1.6f);
             placed.AddHalo(new(0, tall ? LampHeight : LanternHeight, 0), new(tall ? 2 : 1.2f), WarmLight.WithAlpha(0.5f));
         }
-        else
-            placed.AddShadow(Vector2.Zero, prop.Footprint.Size, 0.35f);
     }
 
     public static void Build(MeshBuilder mesh, PropKind kind)

@@ -13,10 +13,7 @@ public static class WallModels
     public static void Dress(SceneObject shell)
     {
         foreach (var (index, wall) in FloorPlan.Walls.Index())
-        {
             shell.AddScenery($"Wall {index}", mesh => Wall(mesh, wall));
-            shell.AddShadow(wall.Base.Centre, wall.Base.Size * 1.25f, wall.Kind == WallKind.Tall ? 0.45f : 0.25f);
-        }
         shell.AddScenery("Riser", Riser);
         shell.AddLight(FloorPlan.Riser.Centre, NeonCyan, 0.3f, 1.6f, new(3, 0.6f));
     }

@@ -52,6 +52,6 @@ public static class AreaObjects
         plus.Layer = MapLayers.Building;
         plus.Add(new BoxCollider { Centre = new(0, 1.25f, 0), Size = new(1.8f, 2.5f, 1.8f) });
         Markers.DressPlus(plus);
-        marker.AddChild("PlusHeadItem").Add<PlusHeadItem>();
+        Resources.Instantiate("Scene/PlusHeadItem", marker.Transform).Add<PlusHeadItem>();
     }
 }

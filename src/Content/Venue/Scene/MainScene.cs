@@ -10,6 +10,9 @@ public static class MainScene
         var main = new SceneObject(Name);
         main.Add<Main>();
         main.Add<StageManager>();
+        main.Add<AliCloudLogManager>();
+        main.Add<CSFPS>();
+        main.Add<GMMgr>();
         VenueCamera.Create();
         NavGrid.Current = FloorPlan.Walkways();
 

@@ -42,8 +42,6 @@ public static class VenueCatalog
         var spec = item.Spec;
         var renderer = model.Add(new MeshRenderer(ItemMeshes.Of(item, level)) { IsStatic = true });
         ItemLights.Dress(model, renderer, item, level);
-        foreach (var obstacle in spec.Obstacles)
-            model.AddShadow(obstacle.Centre, obstacle.Size);
         if (item.Kind == FurnitureKind.BackBar)
             model.AddChild("signPos", new(0, FurnitureSpecs.BackBarHeight(level), 0));
         if (spec.Places.Count > 0)
