@@ -8,6 +8,7 @@ public static class ContentCatalog
         Boot.BootScene.Register();
         Windows.WindowCatalog.Register();
         Effects.EffectCatalog.Register();
+        Venue.VenueCatalog.Register();
         Cast.CastCatalog.Register();
         Sounds.SoundCatalog.Register();
     }

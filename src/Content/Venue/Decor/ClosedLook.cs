@@ -11,7 +11,10 @@ public static class ClosedLook
 
     public static void Dress(SceneObject look, PlanArea area)
     {
-        look.AddScenery($"Dark floor of {area.Id}", mesh => AreaStyle.Of(area.Id).Floor(mesh, area.Floor)).Material.Color = dim;
+        look.AddScenery(
+            $"Dark floor of {area.Id}",
+            mesh => AreaStyle.Of(area.Id).Floor(mesh, area.Floor)
+        ).Material.Color = dim;
         look.AddScenery($"Stores of {area.Id}", mesh => Stores(mesh, area));
     }
 
@@ -79,21 +82,34 @@ public static class ClosedLook
     private static void RoundSheet(MeshBuilder mesh, float radius, float height)
     {
         mesh.Cylinder(Vector3.Zero, radius + 0.05f, height, sheet, topRadius: radius * 0.9f, bevel: 0.08f);
-        mesh.Around(9, i => mesh.Rod(new(0, 0.03f, radius), new(0, height - 0.08f, radius * 0.8f), 0.16f, sheet.Varied(0.14f, i), endRadius: 0.04f));
+        mesh.Around(
+            9,
+            i =>
+                mesh.Rod(
+                    new(0, 0.03f, radius),
+                    new(0, height - 0.08f, radius * 0.8f),
+                    0.16f,
+                    sheet.Varied(0.14f, i),
+                    endRadius: 0.04f
+                )
+        );
     }
 
     private static void Crate(MeshBuilder mesh, Vector3 foot, float size, int seed)
     {
         using var _ = mesh.At(foot, yaw: 40 * Shapes.Scatter(seed) - 20, scale: size);
         mesh.Block(Vector3.Zero, new(0.94f, 0.98f, 0.94f), crate.Darker(0.2f));
-        mesh.Around(4, _ =>
-        {
-            mesh.Block(new(0.44f, 0, 0.44f), new(0.13f, 1, 0.13f), crate);
-            mesh.Block(new(0, 0.87f, 0.44f), new(0.8f, 0.13f, 0.12f), crate);
-            mesh.Block(new(0, 0, 0.44f), new(0.8f, 0.13f, 0.12f), crate);
-            using (mesh.At(new(0, 0.5f, 0.48f), roll: 45))
-                mesh.Panel(Vector3.Zero, new(1.1f, 0.13f), crate);
-        });
+        mesh.Around(
+            4,
+            _ =>
+            {
+                mesh.Block(new(0.44f, 0, 0.44f), new(0.13f, 1, 0.13f), crate);
+                mesh.Block(new(0, 0.87f, 0.44f), new(0.8f, 0.13f, 0.12f), crate);
+                mesh.Block(new(0, 0, 0.44f), new(0.8f, 0.13f, 0.12f), crate);
+                using (mesh.At(new(0, 0.5f, 0.48f), roll: 45))
+                    mesh.Panel(Vector3.Zero, new(1.1f, 0.13f), crate);
+            }
+        );
     }
 
     private static void Cone(MeshBuilder mesh, Vector3 foot)
@@ -108,7 +124,25 @@ public static class ClosedLook
     {
         const float Width = 0.09f;
         mesh.Border(edge, Floors.InlayLayer, Width, Palette.Ink);
-        Patch[] sides = [edge with { MaxX = edge.MinX + Width }, edge with { MinX = edge.MaxX - Width }, edge with { MaxZ = edge.MinZ + Width }, edge with { MinZ = edge.MaxZ - Width }];
+        Patch[] sides =
+        [
+            edge with
+            {
+                MaxX = edge.MinX + Width,
+            },
+            edge with
+            {
+                MinX = edge.MaxX - Width,
+            },
+            edge with
+            {
+                MaxZ = edge.MinZ + Width,
+            },
+            edge with
+            {
+                MinZ = edge.MaxZ - Width,
+            },
+        ];
         foreach (var (x, z, dash) in sides.SelectMany(side => side.Cells(0.3f, 0.3f)))
             if ((x + z) % 2 == 0)
                 mesh.Tile(dash, Floors.RugLayer, Palette.Brass.Darker(0.3f));

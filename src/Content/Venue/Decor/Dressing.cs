@@ -3,6 +3,9 @@ namespace Afterglow.Content.Venue;
 /// <summary>Hangs meshes, pools of light and halos on scene objects.</summary>
 public static class Dressing
 {
+    /// <summary>Scales every pool of light in the club.</summary>
+    private const float Exposure = 0.55f;
+
     private static readonly Picture halo = Picture.FromSvg(
         "Venue/Halo",
         "<svg xmlns='http://www.w3.org/2000/svg' width='64' height='64'><radialGradient id='g'>"
@@ -15,14 +18,44 @@ public static class Dressing
     public static MeshRenderer AddScenery(this SceneObject parent, string name, Action<MeshBuilder> model) =>
         parent.AddChild(name).Add(new MeshRenderer(MeshBuilder.Shared($"Venue/{name}", model)) { IsStatic = true });
 
-    public static LightPool AddLight(this SceneObject parent, Vector2 place, Color color, float strength, float radius, Vector2 core = default) =>
-        parent.AddChild("Light", place.AtHeight(0)).Add(new LightPool { Color = color.WithAlpha(strength), Radius = radius, Core = core });
+    public static LightPool AddLight(
+        this SceneObject parent,
+        Vector2 place,
+        Color color,
+        float strength,
+        float radius,
+        Vector2 core = default
+    ) =>
+        parent
+            .AddChild("Light", place.AtHeight(0))
+            .Add(
+                new LightPool
+                {
+                    Color = color.WithAlpha(strength * Exposure),
+                    Radius = radius,
+                    Core = core,
+                }
+            );
 
     /// <summary>A glow in the air; with a yaw, one that lies on a wall facing that way.</summary>
-    public static SpriteRenderer AddHalo(this SceneObject parent, Vector3 position, Vector2 size, Color color, float? yaw = null) =>
+    public static SpriteRenderer AddHalo(
+        this SceneObject parent,
+        Vector3 position,
+        Vector2 size,
+        Color color,
+        float? yaw = null
+    ) =>
         parent
             .AddChild("Halo", position, (yaw ?? 0) + 180)
-            .Add(new SpriteRenderer(halo) { Size = size, Color = color, Blend = Blend.Additive, Facing = yaw is null ? SpriteFacing.Camera : SpriteFacing.Object });
+            .Add(
+                new SpriteRenderer(halo)
+                {
+                    Size = size,
+                    Color = color,
+                    Blend = Blend.Additive,
+                    Facing = yaw is null ? SpriteFacing.Camera : SpriteFacing.Object,
+                }
+            );
 
     /// <summary>Moves something for show, as a function of the time in seconds.</summary>
     public static void Animate(this SceneObject target, Action<float> pose) => target.Add(new Motion(pose));

@@ -18,7 +18,10 @@ public static class Markers
 
     public static void DressPlus(SceneObject plus)
     {
-        plus.AddScenery("Plus ring", mesh => mesh.Disc(new(0, Floors.MarkLayer, 0), 0.62f, Palette.NeonGreen.Glowing(), 24, 0.54f));
+        plus.AddScenery(
+            "Plus ring",
+            mesh => mesh.Disc(new(0, Floors.MarkLayer, 0), 0.62f, Palette.NeonGreen.Glowing(), 24, 0.54f)
+        );
         plus.AddLight(Vector2.Zero, Palette.NeonGreen, 0.45f, 2.4f);
         var badge = plus.AddChild("Badge", yaw: 315);
         badge.Add(new MeshRenderer(MeshBuilder.Shared("Venue/Plus", Badge)));
@@ -35,7 +38,14 @@ public static class Markers
         using (mesh.At(Vector3.Zero, pitch: 90))
         {
             mesh.Cylinder(new(0, -0.1f, 0), PlusRadius - 0.1f, 0.16f, Color.White.Glowing(0.8f), 28, bevel: 0.04f);
-            mesh.Cylinder(new(0, -0.08f, 0), PlusRadius - 0.18f, 0.19f, Color.Hex(0x22BF62).Glowing(0.75f), 28, bevel: 0.04f);
+            mesh.Cylinder(
+                new(0, -0.08f, 0),
+                PlusRadius - 0.18f,
+                0.19f,
+                Color.Hex(0x22BF62).Glowing(0.75f),
+                28,
+                bevel: 0.04f
+            );
         }
         mesh.Box(new(0, 0, 0.14f), new(0.72f, 0.22f, 0.1f), Color.White.Glowing(0.9f), 0.04f);
         mesh.Box(new(0, 0, 0.14f), new(0.22f, 0.72f, 0.1f), Color.White.Glowing(0.9f), 0.04f);
@@ -52,7 +62,10 @@ public static class Markers
             return;
         }
         using (mesh.At(new(0, Floors.MarkLayer, 0)))
-            Outline(mesh, Patch.Around(0, 0, spec.Width, spec.Depth).Grown(kind == FurnitureKind.CafeTable ? -0.3f : 0));
+            Outline(
+                mesh,
+                Patch.Around(0, 0, spec.Width, spec.Depth).Grown(kind == FurnitureKind.CafeTable ? -0.3f : 0)
+            );
     }
 
     private static void Outline(MeshBuilder mesh, Patch edge)
@@ -62,11 +75,19 @@ public static class Markers
         foreach (var side in (int[])[-1, 1])
             mesh.BothSides(() =>
             {
-                mesh.Tile(new Vector3(edge.MaxX - corner / 2, 0, side * (edge.MaxZ - Line / 2)), new(corner, Line), chalk);
-                mesh.Tile(new Vector3(edge.MaxX - Line / 2, 0, side * (edge.MaxZ - corner / 2)), new(Line, corner), chalk);
+                mesh.Tile(
+                    new Vector3(edge.MaxX - corner / 2, 0, side * (edge.MaxZ - Line / 2)),
+                    new(corner, Line),
+                    chalk
+                );
+                mesh.Tile(
+                    new Vector3(edge.MaxX - Line / 2, 0, side * (edge.MaxZ - corner / 2)),
+                    new(Line, corner),
+                    chalk
+                );
             });
         var arm = Math.Min(0.55f, corner * 1.6f);
-            mesh.Tile(Vector3.Zero, new(arm, arm * 0.3f), Palette.NeonGreen.Glowing(0.7f));
-            mesh.Tile(Vector3.Zero, new(arm * 0.3f, arm), Palette.NeonGreen.Glowing(0.7f));
+        mesh.Tile(Vector3.Zero, new(arm, arm * 0.3f), Palette.NeonGreen.Glowing(0.7f));
+        mesh.Tile(Vector3.Zero, new(arm * 0.3f, arm), Palette.NeonGreen.Glowing(0.7f));
     }
 }

@@ -43,7 +43,12 @@ public static class NeonLetters
             // Somebody who looks along -z has -x on the right.
             Vector3[] points =
             [
-                .. stroke.Chunk(2).Select(p => centre + unit * new Vector3(start - index * Advance - (p[0] - '0'), p[1] - '0' - GridHeight / 2, 0)),
+                .. stroke
+                    .Chunk(2)
+                    .Select(p =>
+                        centre
+                        + unit * new Vector3(start - index * Advance - (p[0] - '0'), p[1] - '0' - GridHeight / 2, 0)
+                    ),
             ];
             mesh.Tube(points, unit * 0.5f, color.Lighter(0.25f).Glowing(), sides: 4);
         }

@@ -10,7 +10,9 @@ public static class OpenLook
         var style = AreaStyle.Of(area.Id);
         look.AddScenery($"Floor of {area.Id}", mesh => Model(mesh, area, style));
         look.AddLight(area.Floor.Centre, style.Light, 0.22f, 2.2f, area.Floor.Grown(-1.2f).Size / 2);
-        foreach (var item in area.Items.Where(item => item.Spec.Places.Count > 0 && item.Kind != FurnitureKind.BarStool))
+        foreach (
+            var item in area.Items.Where(item => item.Spec.Places.Count > 0 && item.Kind != FurnitureKind.BarStool)
+        )
             look.AddLight(item.Footprint.Centre, style.Light, 0.36f, 1.7f, item.Footprint.Size / 4);
     }
 
@@ -41,7 +43,11 @@ public static class OpenLook
             case FurnitureKind.DartMachine:
                 var line = item.ToWorld(new Vector2(0, 1.9f));
                 mesh.Tile(Patch.Around(line.X, line.Y - 0.45f, 0.85f, 2.3f), Floors.RugLayer, Palette.Ink);
-                mesh.Tile(Patch.Around(line.X, line.Y, 0.85f, 0.07f), Floors.RugPatternLayer, Palette.NeonAmber.Glowing());
+                mesh.Tile(
+                    Patch.Around(line.X, line.Y, 0.85f, 0.07f),
+                    Floors.RugPatternLayer,
+                    Palette.NeonAmber.Glowing()
+                );
                 break;
         }
     }
@@ -49,7 +55,13 @@ public static class OpenLook
     /// <summary>The red carpet runs from the gate, round the fountain, to the dance floor.</summary>
     private static void Runner(MeshBuilder mesh, Patch lobby)
     {
-        var carpet = lobby with { MinX = FloorPlan.GateX - 0.85f, MaxX = FloorPlan.GateX + 0.85f, MinZ = lobby.MinZ + 0.15f, MaxZ = FloorPlan.Facade };
+        var carpet = lobby with
+        {
+            MinX = FloorPlan.GateX - 0.85f,
+            MaxX = FloorPlan.GateX + 0.85f,
+            MinZ = lobby.MinZ + 0.15f,
+            MaxZ = FloorPlan.Facade,
+        };
         var fountain = FloorPlan.Items.First(item => item.Kind == FurnitureKind.Fountain).Footprint.Centre;
         var red = Palette.Ruby.Darker(0.22f);
         mesh.Tile(carpet, Floors.RugLayer, red);
@@ -58,6 +70,11 @@ public static class OpenLook
         mesh.Disc(fountain.AtHeight(Floors.RugPatternLayer + 0.004f), 1.22f, Palette.Brass, 28, innerRadius: 1.17f);
         foreach (var z in (float[])[2.4f, 7.2f, 8.5f, 9.8f])
             using (mesh.At(new(FloorPlan.GateX, 0, z), yaw: 135))
-                mesh.Prism(MeshBuilder.StarOutline(0.28f), Floors.RugLayer, Floors.RugPatternLayer, Palette.Brass.Darker(0.1f));
+                mesh.Prism(
+                    MeshBuilder.StarOutline(0.28f),
+                    Floors.RugLayer,
+                    Floors.RugPatternLayer,
+                    Palette.Brass.Darker(0.1f)
+                );
     }
 }

@@ -13,13 +13,26 @@ public static class PropModels
 
     public static void Place(SceneObject parent, PlanProp prop)
     {
-        var placed = parent.AddChild(prop.Kind.ToString(), prop.Position, yaw: 360 * Shapes.Scatter((int)(prop.X * 10), (int)(prop.Z * 10)));
-        placed.Add(new MeshRenderer(MeshBuilder.Shared($"Venue/{prop.Kind}", mesh => Build(mesh, prop.Kind))) { IsStatic = true });
+        var placed = parent.AddChild(
+            prop.Kind.ToString(),
+            prop.Position,
+            yaw: 360 * Shapes.Scatter((int)(prop.X * 10), (int)(prop.Z * 10))
+        );
+        placed.Add(
+            new MeshRenderer(MeshBuilder.Shared($"Venue/{prop.Kind}", mesh => Build(mesh, prop.Kind)))
+            {
+                IsStatic = true,
+            }
+        );
         if (prop.Kind is PropKind.StreetLamp or PropKind.Lantern)
         {
             var tall = prop.Kind == PropKind.StreetLamp;
             placed.AddLight(Vector2.Zero, WarmLight, tall ? 0.7f : 0.4f, tall ? 3.6f : 1.6f);
-            placed.AddHalo(new(0, tall ? LampHeight : LanternHeight, 0), new(tall ? 2 : 1.2f), WarmLight.WithAlpha(0.5f));
+            placed.AddHalo(
+                new(0, tall ? LampHeight : LanternHeight, 0),
+                new(tall ? 2 : 1.2f),
+                WarmLight.WithAlpha(0.5f)
+            );
         }
     }
 
@@ -41,7 +54,18 @@ public static class PropModels
                 mesh.Ball(new(0, LanternHeight, 0), 0.18f, WarmLight.Glowing(), 10);
                 break;
             case PropKind.StreetLamp:
-                mesh.Lathe(Vector3.Zero, [new(0.17f, 0), new(0.13f, 0.4f), new(0.055f, 0.55f), new(0.045f, LampHeight - 0.25f), new(0.14f, LampHeight - 0.17f)], Iron, 8);
+                mesh.Lathe(
+                    Vector3.Zero,
+                    [
+                        new(0.17f, 0),
+                        new(0.13f, 0.4f),
+                        new(0.055f, 0.55f),
+                        new(0.045f, LampHeight - 0.25f),
+                        new(0.14f, LampHeight - 0.17f),
+                    ],
+                    Iron,
+                    8
+                );
                 mesh.Ball(new(0, LampHeight, 0), 0.24f, WarmLight.Glowing(), 10);
                 break;
             case PropKind.Tree:
@@ -64,13 +88,31 @@ public static class PropModels
     {
         const int Spans = 4;
         var gap = line.Width / Spans;
-        mesh.Row(new(line.MinX, FloorPlan.StreetLevel, line.MinZ), new(line.MaxX, FloorPlan.StreetLevel, line.MinZ), Spans + 1, i =>
-        {
-            mesh.Lathe(Vector3.Zero, [new(0.14f, 0), new(0.12f, 0.04f), new(0.03f, 0.08f), new(0.03f, 0.66f)], Brass, 8);
-            mesh.Ball(new(0, 0.7f, 0), 0.07f, Brass.Glowing(0.3f));
-            if (i < Spans)
-                mesh.Tube([.. Enumerable.Range(0, 7).Select(k => new Vector3(gap * k / 6, 0.6f - 0.2f * MathF.Sin(MathF.PI * k / 6), 0))], 0.03f, Ruby);
-        });
+        mesh.Row(
+            new(line.MinX, FloorPlan.StreetLevel, line.MinZ),
+            new(line.MaxX, FloorPlan.StreetLevel, line.MinZ),
+            Spans + 1,
+            i =>
+            {
+                mesh.Lathe(
+                    Vector3.Zero,
+                    [new(0.14f, 0), new(0.12f, 0.04f), new(0.03f, 0.08f), new(0.03f, 0.66f)],
+                    Brass,
+                    8
+                );
+                mesh.Ball(new(0, 0.7f, 0), 0.07f, Brass.Glowing(0.3f));
+                if (i < Spans)
+                    mesh.Tube(
+                        [
+                            .. Enumerable
+                                .Range(0, 7)
+                                .Select(k => new Vector3(gap * k / 6, 0.6f - 0.2f * MathF.Sin(MathF.PI * k / 6), 0)),
+                        ],
+                        0.03f,
+                        Ruby
+                    );
+            }
+        );
     }
 
     private static void Pot(MeshBuilder mesh, Color glaze)
@@ -91,11 +133,14 @@ public static class PropModels
     private static void Leaves(MeshBuilder mesh, Vector3 root, int count, float length, float lean)
     {
         using var _ = mesh.At(root, yaw: lean * 3);
-        mesh.Around(count, i =>
-        {
-            using (mesh.At(Vector3.Zero, pitch: lean + i % 2 * 10))
-                mesh.Ellipsoid(new(0, length / 2, 0), new(0.1f, length / 2, 0.025f), Leaf.Varied(0.3f, i), 6);
-        });
+        mesh.Around(
+            count,
+            i =>
+            {
+                using (mesh.At(Vector3.Zero, pitch: lean + i % 2 * 10))
+                    mesh.Ellipsoid(new(0, length / 2, 0), new(0.1f, length / 2, 0.025f), Leaf.Varied(0.3f, i), 6);
+            }
+        );
     }
 
     private static void Tree(MeshBuilder mesh)

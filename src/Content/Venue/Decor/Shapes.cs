@@ -14,16 +14,24 @@ public static class Shapes
         return ((hash ^ hash >> 16) & 0xFFFF) / 65536f;
     }
 
-    public static T Pick<T>(this IReadOnlyList<T> choices, int a, int b = 0) => choices[(int)(Scatter(a, b, 7) * choices.Count)];
+    public static T Pick<T>(this IReadOnlyList<T> choices, int a, int b = 0) =>
+        choices[(int)(Scatter(a, b, 7) * choices.Count)];
 
     /// <summary>The colour, a touch lighter or darker from one tile to the next.</summary>
-    public static Color Varied(this Color color, float amount, int a, int b = 0) => color.Darker(amount * Scatter(a, b));
+    public static Color Varied(this Color color, float amount, int a, int b = 0) =>
+        color.Darker(amount * Scatter(a, b));
 
     public static void Tile(this MeshBuilder mesh, Patch patch, float y, Paint paint) =>
         mesh.Tile(patch.Centre.AtHeight(y), patch.Size, paint);
 
-    public static void Block(this MeshBuilder mesh, Patch patch, float bottom, float top, Paint paint, float bevel = 0) =>
-        mesh.Block(patch.Centre.AtHeight(bottom), new(patch.Width, top - bottom, patch.Depth), paint, bevel);
+    public static void Block(
+        this MeshBuilder mesh,
+        Patch patch,
+        float bottom,
+        float top,
+        Paint paint,
+        float bevel = 0
+    ) => mesh.Block(patch.Centre.AtHeight(bottom), new(patch.Width, top - bottom, patch.Depth), paint, bevel);
 
     /// <summary>A flat band just inside a patch's edge.</summary>
     public static void Border(this MeshBuilder mesh, Patch patch, float y, float width, Paint paint)
@@ -40,7 +48,8 @@ public static class Shapes
     /// <summary>An upright panel whose colour runs from its lower edge to its upper one: a wash of light on a wall.</summary>
     public static void Wash(this MeshBuilder mesh, Vector3 centre, Vector2 size, Paint lower, Paint upper)
     {
-        int Corner(float x, float y) => mesh.AddVertex(centre + new Vector3(x * size.X, y * size.Y, 0) / 2, Vector3.UnitZ, y < 0 ? lower : upper);
+        int Corner(float x, float y) =>
+            mesh.AddVertex(centre + new Vector3(x * size.X, y * size.Y, 0) / 2, Vector3.UnitZ, y < 0 ? lower : upper);
         mesh.AddQuad(Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
     }
 
@@ -52,6 +61,10 @@ public static class Shapes
         (width, depth) = (patch.Width / columns, patch.Depth / rows);
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
-            yield return (column, row, Patch.Around(patch.MinX + (column + 0.5f) * width, patch.MinZ + (row + 0.5f) * depth, width, depth));
+            yield return (
+                column,
+                row,
+                Patch.Around(patch.MinX + (column + 0.5f) * width, patch.MinZ + (row + 0.5f) * depth, width, depth)
+            );
     }
 }

@@ -28,11 +28,16 @@ public static class StreetModels
         Stairs(street, "East stairs", EastStairs, 270);
         Stairs(street, "West stairs", WestStairs, 90);
         for (var x = town.MinX + 4; x < town.MaxX; x += 5.5f)
-            PropModels.Place(street, new((int)((x - town.MinX) / 5.5f) % 3 == 1 ? PropKind.StreetLamp : PropKind.Tree, x, FarSide - 1.2f));
+            PropModels.Place(
+                street,
+                new((int)((x - town.MinX) / 5.5f) % 3 == 1 ? PropKind.StreetLamp : PropKind.Tree, x, FarSide - 1.2f)
+            );
 
         var taxi = street.AddChild("Taxi", yaw: 270);
         taxi.Add(new MeshRenderer(MeshBuilder.Shared("Venue/Taxi", mesh => Car(mesh, NeonAmber, lit: true))));
-        taxi.Animate(time => taxi.Transform.LocalPosition = new(town.MaxX - time * TaxiSpeed % town.Width, Road, FarLane));
+        taxi.Animate(time =>
+            taxi.Transform.LocalPosition = new(town.MaxX - time * TaxiSpeed % town.Width, Road, FarLane)
+        );
     }
 
     /// <summary>A small car with its nose to +z.</summary>
@@ -62,7 +67,16 @@ public static class StreetModels
         var road = section with { MinZ = Kerb, MaxZ = FarKerb };
         mesh.Tile(road, Road, Street.Lighter(0.04f));
         foreach (var z in (float[])[Kerb, FarKerb])
-            mesh.Block(section with { MinZ = z - 0.1f, MaxZ = z + 0.1f }, Road, StreetLevel + 0.015f, paving.Lighter(0.2f));
+            mesh.Block(
+                section with
+                {
+                    MinZ = z - 0.1f,
+                    MaxZ = z + 0.1f,
+                },
+                Road,
+                StreetLevel + 0.015f,
+                paving.Lighter(0.2f)
+            );
         foreach (var (_, _, dash) in road.Cells(2.6f, road.Depth))
             mesh.Tile(dash.Centre.AtHeight(Road + 0.01f), new(1.3f, 0.14f), Brass.Darker(0.2f));
         mesh.Disc(new(section.MinX + 3, Road + 0.01f, FarLane), 0.45f, Iron.Darker(0.2f), 12);
@@ -98,22 +112,36 @@ public static class StreetModels
         var (width, length) = (foot.Depth, foot.Width);
         var green = Teal.Darker(0.4f);
         var kiosk = street.AddChild(name, foot.Centre.AtHeight(StreetLevel), yaw);
-        kiosk.AddScenery("Underground stairs", mesh =>
-        {
-            mesh.Tile(new Vector3(0, 0.02f, 0), new(width, length), Outline);
-            mesh.Block(new(0, 0, -length / 2), new(width, Eaves, 0.1f), green);
-            mesh.BothSides(() =>
+        kiosk.AddScenery(
+            "Underground stairs",
+            mesh =>
             {
-                mesh.Block(new(width / 2 - 0.05f, 0, 0), new(0.1f, Eaves, length), green);
-                mesh.Row(new(width / 2, 1.15f, -1.1f), new(width / 2, 1.15f, 1.1f), 3, _ => mesh.Box(Vector3.Zero, new(0.03f, 0.7f, 0.85f), WarmLight.Darker(0.2f).Glowing(0.7f)));
-            });
-            using (mesh.At(new(0, Eaves, 0)))
-            using (mesh.Scaled(new(1, 0.35f, 1)))
-                mesh.Rod(new(0, 0, -length / 2 - 0.1f), new(0, 0, length / 2 + 0.1f), width / 2 + 0.1f, green.Lighter(0.12f), 14);
-            foreach (var end in (float[])[0, 180])
-                using (mesh.At(Vector3.Zero, end))
-                    mesh.Neon("METRO", new(0, Eaves, length / 2 + 0.14f), 0.3f, NeonGreen);
-        });
+                mesh.Tile(new Vector3(0, 0.02f, 0), new(width, length), Outline);
+                mesh.Block(new(0, 0, -length / 2), new(width, Eaves, 0.1f), green);
+                mesh.BothSides(() =>
+                {
+                    mesh.Block(new(width / 2 - 0.05f, 0, 0), new(0.1f, Eaves, length), green);
+                    mesh.Row(
+                        new(width / 2, 1.15f, -1.1f),
+                        new(width / 2, 1.15f, 1.1f),
+                        3,
+                        _ => mesh.Box(Vector3.Zero, new(0.03f, 0.7f, 0.85f), WarmLight.Darker(0.2f).Glowing(0.7f))
+                    );
+                });
+                using (mesh.At(new(0, Eaves, 0)))
+                using (mesh.Scaled(new(1, 0.35f, 1)))
+                    mesh.Rod(
+                        new(0, 0, -length / 2 - 0.1f),
+                        new(0, 0, length / 2 + 0.1f),
+                        width / 2 + 0.1f,
+                        green.Lighter(0.12f),
+                        14
+                    );
+                foreach (var end in (float[])[0, 180])
+                    using (mesh.At(Vector3.Zero, end))
+                        mesh.Neon("METRO", new(0, Eaves, length / 2 + 0.14f), 0.3f, NeonGreen);
+            }
+        );
         kiosk.AddLight(new(0, length / 2), NeonGreen, 0.3f, 2);
     }
 }

@@ -31,7 +31,12 @@ public static class WallModels
                 mesh.Block(foot, FloorPlan.StreetLevel, KneeHeight - 0.08f, Room);
                 mesh.Block(foot.Grown(0.03f), KneeHeight - 0.08f, KneeHeight, RoomDark.Darker(0.2f), 0.02f);
                 if (Math.Min(foot.Width, foot.Depth) > 0.2f)
-                    mesh.Block(foot.Grown(0.012f), KneeHeight - 0.17f, KneeHeight - 0.11f, NeonViolet.Lighter(0.2f).Glowing());
+                    mesh.Block(
+                        foot.Grown(0.012f),
+                        KneeHeight - 0.17f,
+                        KneeHeight - 0.11f,
+                        NeonViolet.Lighter(0.2f).Glowing()
+                    );
                 break;
             default:
                 mesh.Block(foot, 0, PartitionHeight, Color.Hex(0x6C6A9E));
@@ -49,6 +54,11 @@ public static class WallModels
         mesh.Block(riser.Grown(0.02f), Top - 0.05f, Top - 0.012f, Outline);
         using (mesh.At(new(0, Top, 0)))
             Floors.Planks(Color.Hex(0x3C3468))(mesh, riser);
-        mesh.Row(new(riser.MinX + 0.4f, 0.15f, riser.MaxZ - 0.03f), new(riser.MaxX - 0.4f, 0.15f, riser.MaxZ - 0.03f), 15, _ => mesh.Ball(Vector3.Zero, 0.055f, WarmLight.Glowing(), 6));
+        mesh.Row(
+            new(riser.MinX + 0.4f, 0.15f, riser.MaxZ - 0.03f),
+            new(riser.MaxX - 0.4f, 0.15f, riser.MaxZ - 0.03f),
+            15,
+            _ => mesh.Ball(Vector3.Zero, 0.055f, WarmLight.Glowing(), 6)
+        );
     }
 }

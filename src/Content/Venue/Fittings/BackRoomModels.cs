@@ -18,7 +18,11 @@ public static class BackRoomModels
             mesh.Block(new(0.6f, 0, 0.76f), new(0.09f, 1.18f, 0.09f), Steel, 0.02f);
         });
         mesh.Block(new(0, 0.35f, -0.66f), new(0.5f, 0.5f, 0.22f), Marble, 0.05f);
-        mesh.Lathe(new(0, 0, -0.3f), [new(0.16f, 0), new(0.14f, 0.15f), new(0.26f, 0.34f), new(0.26f, 0.39f), new(0.16f, 0.39f)], Marble);
+        mesh.Lathe(
+            new(0, 0, -0.3f),
+            [new(0.16f, 0), new(0.14f, 0.15f), new(0.26f, 0.34f), new(0.26f, 0.39f), new(0.16f, 0.39f)],
+            Marble
+        );
         mesh.Disc(new(0, 0.36f, -0.3f), 0.17f, NeonCyan.Lighter(0.3f));
         mesh.Rod(new(0.5f, 0.6f, -0.2f), new(0.5f, 0.6f, -0.04f), 0.08f, Color.White, 8);
     }
@@ -48,18 +52,38 @@ public static class BackRoomModels
     public static void StaffBench(MeshBuilder mesh)
     {
         mesh.BothSides(() => mesh.Block(new(0.95f, 0, 0), new(0.08f, 0.3f, 0.5f), Iron));
-        mesh.Row(new(-0.75f, 0, 0), new(0.75f, 0, 0), 3, _ =>
-        {
-            mesh.Block(new(0, FurnitureSpecs.ChairSeat - 0.16f, 0), new(0.73f, 0.12f, 0.55f), Color.Hex(0xE08A3C), 0.05f);
-            mesh.Block(new(0, 0.36f, -0.26f), new(0.7f, 0.45f, 0.08f), Color.Hex(0xE08A3C), 0.04f);
-        });
+        mesh.Row(
+            new(-0.75f, 0, 0),
+            new(0.75f, 0, 0),
+            3,
+            _ =>
+            {
+                mesh.Block(
+                    new(0, FurnitureSpecs.ChairSeat - 0.16f, 0),
+                    new(0.73f, 0.12f, 0.55f),
+                    Color.Hex(0xE08A3C),
+                    0.05f
+                );
+                mesh.Block(new(0, 0.36f, -0.26f), new(0.7f, 0.45f, 0.08f), Color.Hex(0xE08A3C), 0.04f);
+            }
+        );
     }
 
     public static void Lockers(MeshBuilder mesh) =>
-        mesh.Row(new(-0.4f, 0, 0), new(0.4f, 0, 0), 3, i =>
-        {
-            mesh.Block(Vector3.Zero, new(0.39f, 1.7f, 0.48f), Teal.Darker(0.1f + i % 2 * 0.15f), 0.02f);
-            mesh.Row(new(0, 1.3f, 0.245f), new(0, 1.5f, 0.245f), 3, _ => mesh.Panel(Vector3.Zero, new(0.24f, 0.035f), Ink));
-            mesh.Box(new(-0.11f, 0.9f, 0.25f), new(0.04f, 0.16f, 0.04f), Steel);
-        });
+        mesh.Row(
+            new(-0.4f, 0, 0),
+            new(0.4f, 0, 0),
+            3,
+            i =>
+            {
+                mesh.Block(Vector3.Zero, new(0.39f, 1.7f, 0.48f), Teal.Darker(0.1f + i % 2 * 0.15f), 0.02f);
+                mesh.Row(
+                    new(0, 1.3f, 0.245f),
+                    new(0, 1.5f, 0.245f),
+                    3,
+                    _ => mesh.Panel(Vector3.Zero, new(0.24f, 0.035f), Ink)
+                );
+                mesh.Box(new(-0.11f, 0.9f, 0.25f), new(0.04f, 0.16f, 0.04f), Steel);
+            }
+        );
 }

@@ -25,11 +25,15 @@ public static class ItemLights
                 break;
             case FurnitureKind.Speaker:
                 renderer.IsStatic = false;
-                model.Animate(time => model.Transform.LocalScale = Vector3.One * (1 + 0.03f * MathF.Pow(1 - time * 2 % 1, 3)));
+                model.Animate(time =>
+                    model.Transform.LocalScale = Vector3.One * (1 + 0.03f * MathF.Pow(1 - time * 2 % 1, 3))
+                );
                 break;
             case FurnitureKind.BarSign:
                 var halo = model.AddHalo(new(0, 0.45f, 0.15f), new(4.4f, 1.8f), NeonPink, 0);
-                model.Animate(time => halo.Color = NeonPink.WithAlpha(0.06f * level * (1 + 0.2f * MathF.Sin(time * 3))));
+                model.Animate(time =>
+                    halo.Color = NeonPink.WithAlpha(0.06f * level * (1 + 0.2f * MathF.Sin(time * 3)))
+                );
                 break;
             case FurnitureKind.FloorLamp or FurnitureKind.FirePit or FurnitureKind.Gate or FurnitureKind.BackBar:
                 model.AddLight(Vector2.Zero, WarmLight, strength, 2, new(item.Spec.Width / 3, 0));
@@ -56,16 +60,26 @@ public static class ItemLights
         const float Length = 6.5f;
         var color = item.Id % 2 == 0 ? NeonPink : NeonCyan;
         var beam = tower.AddChild("Beam", new(0, 1.9f + 0.18f * level, 0));
-        var cone = MeshBuilder.Shared("Venue/Beam", mesh =>
-        {
-            using (mesh.At(Vector3.Zero, pitch: 90))
-                mesh.Lathe(Vector3.Zero, [new(0.06f, 0), new(0.85f, Length)], Color.White.Glowing(), 12);
-        });
-        beam.Add(new MeshRenderer(cone) { Material = { Blend = Blend.Additive, Color = color.WithAlpha(0.08f + 0.02f * level) } });
+        var cone = MeshBuilder.Shared(
+            "Venue/Beam",
+            mesh =>
+            {
+                using (mesh.At(Vector3.Zero, pitch: 90))
+                    mesh.Lathe(Vector3.Zero, [new(0.06f, 0), new(0.85f, Length)], Color.White.Glowing(), 12);
+            }
+        );
+        beam.Add(
+            new MeshRenderer(cone)
+            {
+                Material = { Blend = Blend.Additive, Color = color.WithAlpha(0.08f + 0.02f * level) },
+            }
+        );
         var towards = new Vector2(FloorPlan.StageX, -2) - item.Footprint.Centre;
         beam.Animate(time =>
         {
-            var spot = towards * 0.75f + new Vector2(1.2f * MathF.Sin(time * 0.9f + item.Id), 0.9f * MathF.Cos(time * 1.3f + item.Id));
+            var spot =
+                towards * 0.75f
+                + new Vector2(1.2f * MathF.Sin(time * 0.9f + item.Id), 0.9f * MathF.Cos(time * 1.3f + item.Id));
             beam.Transform.LookAt(tower.Transform.Position + spot.AtHeight(0));
         });
     }

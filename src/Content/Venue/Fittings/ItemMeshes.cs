@@ -9,7 +9,10 @@ public static class ItemMeshes
     private const float LongestInIcon = 2.8f;
 
     public static Mesh Of(PlanItem item, int level, int frame = 0) =>
-        MeshBuilder.Shared($"Furniture/{VenueNames.Icon(item, level)}/{frame}", mesh => Build(mesh, item, level, frame));
+        MeshBuilder.Shared(
+            $"Furniture/{VenueNames.Icon(item, level)}/{frame}",
+            mesh => Build(mesh, item, level, frame)
+        );
 
     public static GameProp? PropOf(FurnitureKind kind) =>
         kind switch
@@ -23,11 +26,14 @@ public static class ItemMeshes
     public static Mesh Complete(PlanItem item, int level) =>
         PropOf(item.Kind) is not { } prop
             ? Of(item, level)
-            : MeshBuilder.Shared($"Furniture/{VenueNames.Icon(item, level)}/complete", mesh =>
-            {
-                Build(mesh, item, level, 0);
-                prop.AtRest(mesh);
-            });
+            : MeshBuilder.Shared(
+                $"Furniture/{VenueNames.Icon(item, level)}/complete",
+                mesh =>
+                {
+                    Build(mesh, item, level, 0);
+                    prop.AtRest(mesh);
+                }
+            );
 
     public static Portrait Portrait(PlanItem item, int level)
     {
@@ -36,9 +42,19 @@ public static class ItemMeshes
         return item.Kind switch
         {
             FurnitureKind.DanceFloor => portrait with { View = new(55, 160, 0) },
-            FurnitureKind.BowlingLane => portrait with { Frame = new(new(-0.7f, 0, -3.3f), new(0.7f, spec.Height, -1.4f)), View = new(25, 165, 0) },
+            FurnitureKind.BowlingLane => portrait with
+            {
+                Frame = new(new(-0.7f, 0, -3.3f), new(0.7f, spec.Height, -1.4f)),
+                View = new(25, 165, 0),
+            },
             FurnitureKind.StageScreen or FurnitureKind.BarSign => portrait with { View = new(12, 160, 0) },
-            _ when spec.Width > 4 => portrait with { Frame = new(new(-spec.Width / 2, 0, -spec.Depth / 2), new(LongestInIcon - spec.Width / 2, spec.Height, spec.Depth / 2)) },
+            _ when spec.Width > 4 => portrait with
+            {
+                Frame = new(
+                    new(-spec.Width / 2, 0, -spec.Depth / 2),
+                    new(LongestInIcon - spec.Width / 2, spec.Height, spec.Depth / 2)
+                ),
+            },
             _ => portrait,
         };
     }

@@ -31,7 +31,12 @@ public static class StageModels
                 mesh.Tile(cell.Grown(-size * 0.16f), Top + 0.006f, color.Lighter(0.22f).Glowing());
         }
         if (level >= 4)
-            foreach (var (x, z, cell) in floor.Grown(0.25f).Cells(0.45f, 0.45f).Where(cell => !floor.Grown(-0.05f).Contains(cell.Cell.Centre)))
+            foreach (
+                var (x, z, cell) in floor
+                    .Grown(0.25f)
+                    .Cells(0.45f, 0.45f)
+                    .Where(cell => !floor.Grown(-0.05f).Contains(cell.Cell.Centre))
+            )
                 mesh.Ball(cell.Centre.AtHeight(Top), 0.055f, (x + z + frame) % 2 == 0 ? WarmLight.Glowing() : Brass, 5);
         if (level == 6)
             using (mesh.At(Vector3.Zero, yaw: frame * 72f / Frames))
@@ -50,7 +55,18 @@ public static class StageModels
             Equaliser(mesh, size - new Vector2(0.1f), level, frame);
         var top = centre.Y + size.Y / 2 + 0.06f;
         if (level >= 4)
-            mesh.Row(new(-size.X / 2, top, 0.1f), new(size.X / 2, top, 0.1f), 15, i => mesh.Ball(Vector3.Zero, 0.06f, (i + frame / 2) % 3 == 0 ? Color.White.Glowing() : NeonAmber.Glowing(0.6f), 5));
+            mesh.Row(
+                new(-size.X / 2, top, 0.1f),
+                new(size.X / 2, top, 0.1f),
+                15,
+                i =>
+                    mesh.Ball(
+                        Vector3.Zero,
+                        0.06f,
+                        (i + frame / 2) % 3 == 0 ? Color.White.Glowing() : NeonAmber.Glowing(0.6f),
+                        5
+                    )
+            );
         if (level == 6)
             mesh.Cutout(new(0, top, 0.18f), MeshBuilder.StarOutline(0.34f), 0.06f, NeonAmber.Glowing());
     }
@@ -70,7 +86,9 @@ public static class StageModels
         var beat = frame / 2;
         var wave = level switch
         {
-            <= 3 => Shapes.Scatter(x, z, beat) < 0.14f + 0.08f * level ? (int)(Shapes.Scatter(z, x, beat) * (level + 1)) * 2 : 1,
+            <= 3 => Shapes.Scatter(x, z, beat) < 0.14f + 0.08f * level
+                ? (int)(Shapes.Scatter(z, x, beat) * (level + 1)) * 2
+                : 1,
             4 => x + z + beat,
             5 => (x + Math.Abs(z - 4) + frame) / 2,
             _ => (int)(centre.Length() * 1.9f - frame / 2f + Frames),
@@ -88,7 +106,10 @@ public static class StageModels
             var loudness = 0.5f + 0.28f * swing + 0.25f * Shapes.Scatter(x, frame);
             for (var y = 0; y < Math.Min(rows, loudness * rows); y++)
             {
-                var color = level == 1 ? NeonAmber : level == 2 ? NeonGreen : Color.Lerp(NeonCyan, NeonPink, Maths.SmoothStep(0.2f, 0.8f, y / (float)rows));
+                var color =
+                    level == 1 ? NeonAmber
+                    : level == 2 ? NeonGreen
+                    : Color.Lerp(NeonCyan, NeonPink, Maths.SmoothStep(0.2f, 0.8f, y / (float)rows));
                 mesh.Panel(new(cell * new Vector2(x + 0.5f, y + 0.5f) - size / 2, 0), cell * 0.82f, color.Glowing());
             }
         }

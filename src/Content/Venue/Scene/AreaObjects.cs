@@ -26,7 +26,15 @@ public static class AreaObjects
     }
 
     private static SitPosTransform FixedSeats(SceneObject points, AreaType group) =>
-        new() { sitPos = [.. SeatGroups.FixedPlaces(group).Select(place => points.AddChild($"{group} place", place.Position, place.Yaw).Transform)] };
+        new()
+        {
+            sitPos =
+            [
+                .. SeatGroups
+                    .FixedPlaces(group)
+                    .Select(place => points.AddChild($"{group} place", place.Position, place.Yaw).Transform),
+            ],
+        };
 
     private static void Slot(SceneObject open, PlanItem item)
     {

@@ -30,7 +30,11 @@ public sealed class EmptySpot(BoxCollider tapBox, PlanItem item) : Component
             FurnitureKind.BowlingLane => Flat,
             _ => bought ? spec.Height * 0.85f : Flat,
         };
-        tapBox.Size = new(Math.Max(spec.Width, Smallest), height, spec.Obstacles.Count == 0 ? spec.Depth : Math.Max(spec.Depth, Smallest));
+        tapBox.Size = new(
+            Math.Max(spec.Width, Smallest),
+            height,
+            spec.Obstacles.Count == 0 ? spec.Depth : Math.Max(spec.Depth, Smallest)
+        );
         tapBox.Centre = item.Position - item.SlotPosition + new Vector3(0, height / 2, 0);
     }
 }

@@ -30,15 +30,17 @@ public static class MainScene
         var (first, second) = (ToiletDoor(map, stalls[0], "wc1"), ToiletDoor(map, stalls[1], "wc2"));
         var arrow = Resources.Instantiate("Item/GuideArrow", map.Transform);
         arrow.SetActive(false);
-        map.Add(new GameMap
-        {
-            mBuilding = map.AddChild("People").Transform,
-            mGuideTransform = arrow.Transform,
-            mWcDoor1 = first.Door,
-            mWcDoor2 = second.Door,
-            wc1Point = first.Point,
-            Wc2Point = second.Point,
-        });
+        map.Add(
+            new GameMap
+            {
+                mBuilding = map.AddChild("People").Transform,
+                mGuideTransform = arrow.Transform,
+                mWcDoor1 = first.Door,
+                mWcDoor2 = second.Door,
+                wc1Point = first.Point,
+                Wc2Point = second.Point,
+            }
+        );
     }
 
     private static void Scenery(SceneObject scenery)
@@ -69,14 +71,18 @@ public static class MainScene
     private static (Transform Door, Transform Point) ToiletDoor(SceneObject map, PlanItem stall, string name)
     {
         var place = stall.Places.Single();
-        var door = map.AddChild($"{name}_door", stall.ToWorld(new Vector2(-BackRoomModels.DoorWidth / 2, stall.Spec.Depth / 2)).AtHeight(0));
+        var door = map.AddChild(
+            $"{name}_door",
+            stall.ToWorld(new Vector2(-BackRoomModels.DoorWidth / 2, stall.Spec.Depth / 2)).AtHeight(0)
+        );
         door.Transform.EulerAngles = new(-90, 0, 0);
         door.Add(new MeshRenderer(MeshBuilder.Shared("Venue/Stall door", BackRoomModels.StallDoor)));
 
         // A guest opens the door on the way to the spot before it, and again on stepping back out on to that spot.
         var before = place.Approach.AtHeight(0);
         map.AddChild($"{name}_in", before).Add(new BoxCollider { IsTrigger = true, Size = new(0.7f, 4, 1) });
-        map.AddChild($"{name}_out", before + place.Forward.AtHeight(0) * 0.05f + Vector3.UnitX * 0.45f).Add(new BoxCollider { IsTrigger = true, Size = new(0.7f, 4, 0.9f) });
+        map.AddChild($"{name}_out", before + place.Forward.AtHeight(0) * 0.05f + Vector3.UnitX * 0.45f)
+            .Add(new BoxCollider { IsTrigger = true, Size = new(0.7f, 4, 0.9f) });
         return (door.Transform, map.AddChild($"{name}_point", place.Position, place.Yaw).Transform);
     }
 }

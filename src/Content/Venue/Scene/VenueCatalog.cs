@@ -10,7 +10,10 @@ public static class VenueCatalog
     public static void Register()
     {
         Scenes.Register(MainScene.Name, MainScene.Build);
-        Resources.Register("Material/Bar_Materials/alphaMat", () => new Material { Blend = Blend.Translucent, Color = Color.White.WithAlpha(0.7f) });
+        Resources.Register(
+            "Material/Bar_Materials/alphaMat",
+            () => new Material { Blend = Blend.Translucent, Color = Color.White.WithAlpha(0.7f) }
+        );
         foreach (var (item, level) in Looks(VenueNames.Model))
             Resources.RegisterTemplate(
                 ResoucesPath.GetBuidingItemPath(VenueNames.Model(item, level), VenueNames.TypeOf(item.AreaId)),
@@ -21,7 +24,11 @@ public static class VenueCatalog
         foreach (var area in FloorPlan.Areas)
         {
             var emblem = Emblem(area);
-            RegisterIcon($"ui://Common/{VenueNames.AreaIcon(area.Id)}", emblem, Math.Min(AreaIconLevel, emblem.Spec.Levels));
+            RegisterIcon(
+                $"ui://Common/{VenueNames.AreaIcon(area.Id)}",
+                emblem,
+                Math.Min(AreaIconLevel, emblem.Spec.Levels)
+            );
         }
     }
 
@@ -32,7 +39,9 @@ public static class VenueCatalog
             .SelectMany(item => Enumerable.Range(1, item.Spec.Levels).Select(level => (item, level)));
 
     private static PlanItem Emblem(PlanArea area) =>
-        area.Items.FirstOrDefault(item => item.Kind is FurnitureKind.BackBar or FurnitureKind.WineWall or FurnitureKind.DjBooth) ?? area.Items[0];
+        area.Items.FirstOrDefault(item =>
+            item.Kind is FurnitureKind.BackBar or FurnitureKind.WineWall or FurnitureKind.DjBooth
+        ) ?? area.Items[0];
 
     private static void RegisterIcon(string url, PlanItem item, int level) =>
         Resources.Register(url, () => Picture.FromModel(url, ItemMeshes.Portrait(item, level)));
@@ -45,10 +54,15 @@ public static class VenueCatalog
         if (item.Kind == FurnitureKind.BackBar)
             model.AddChild("signPos", new(0, FurnitureSpecs.BackBarHeight(level), 0));
         if (spec.Places.Count > 0)
-            model.Add(new HangPoint
-            {
-                AreaType = SeatGroups.Of(item),
-                HangPointList = [.. spec.Places.Select(place => model.AddChild("Place", place.Position, place.Yaw).Transform)],
-            });
+            model.Add(
+                new HangPoint
+                {
+                    AreaType = SeatGroups.Of(item),
+                    HangPointList =
+                    [
+                        .. spec.Places.Select(place => model.AddChild("Place", place.Position, place.Yaw).Transform),
+                    ],
+                }
+            );
     }
 }
