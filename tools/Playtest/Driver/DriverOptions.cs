@@ -22,6 +22,9 @@ public sealed record DriverOptions
     /// <summary>A new player starts with every tutorial chain marked as finished.</summary>
     public bool SkipTutorial { get; init; }
 
+    /// <summary>A new player starts with a venue built this far, and then without the tutorial.</summary>
+    public VenueStage Venue { get; init; }
+
     /// <summary>Errors in the log are only gathered, in <see cref="GameDriver.Errors"/>, and don't stop the run.</summary>
     public bool KeepGoing { get; init; }
 

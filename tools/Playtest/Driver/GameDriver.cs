@@ -65,6 +65,17 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts a new player who has no tutorial to go through.</summary>
     public static GameDriver StartPastTutorial(int seed = 1) => Start(new() { Seed = seed, SkipTutorial = true });
 
+    /// <summary>Starts a player past the tutorial whose venue is built this far, with an empty till.</summary>
+    public static GameDriver StartIn(VenueStage venue, int seed = 1) =>
+        Start(
+            new()
+            {
+                Seed = seed,
+                SkipTutorial = true,
+                Venue = venue,
+            }
+        );
+
     /// <summary>From now on, error lines that contain this text are no fault.</summary>
     public void ExpectError(string part) => expectations.Add(part);
 
@@ -189,9 +200,17 @@ public sealed partial class GameDriver : IDisposable
                 OnLog = OnLog,
             }
         );
-        if (Options.SkipTutorial && !Prefs.Current.Has(GameDataKey.ALL_MESSAGE))
-            GameDataManager.Instance.Store(GameDataKey.ALL_MESSAGE, RecordPastTutorial());
+        if ((Options.SkipTutorial || Options.Venue != VenueStage.New) && !Prefs.Current.Has(GameDataKey.ALL_MESSAGE))
+            PrepareSave();
         Options.Prepare?.Invoke();
+    }
+
+    void PrepareSave()
+    {
+        var record = RecordPastTutorial();
+        if (Options.Venue != VenueStage.New)
+            new VenueSave(Options.Venue).Write(record);
+        GameDataManager.Instance.Store(GameDataKey.ALL_MESSAGE, record);
     }
 
     LoginBody RecordPastTutorial()

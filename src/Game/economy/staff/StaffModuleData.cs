@@ -99,7 +99,7 @@ public sealed partial class StaffModuleData
         }
     }
 
-    static IEnumerable<StaffInfo> GetInitialInfo(StaffType type)
+    public static IEnumerable<StaffInfo> GetInitialInfo(StaffType type)
     {
         foreach (var area in MapConfigMgr.m_ins.List_Datas)
             for (int group = 0; group < area.RoleType.Length; group++)
@@ -114,7 +114,7 @@ public sealed partial class StaffModuleData
     void SaveInfo(StaffType type) => GameDataManager.Instance.SetStaffData(GetKey(type), GetStaffList(type));
 
     // The keys are crossed, and saved games depend on it.
-    static string GetKey(StaffType type) =>
+    public static string GetKey(StaffType type) =>
         type switch
         {
             StaffType.waiter => GameDataKey.BartenderDatas,

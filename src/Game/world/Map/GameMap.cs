@@ -8,7 +8,7 @@ public sealed partial class GameMap : SceneSingleton<GameMap>, IDataListener
 {
     const int DjDancerCount = 5;
     const int VomitLesson = 1008;
-    const int DrunkLesson = 1009;
+    public const int DrunkLesson = 1009;
     const float CelebrationSeconds = 2.5f;
 
     /// <summary>The parent of characters, puddles and the car.</summary>

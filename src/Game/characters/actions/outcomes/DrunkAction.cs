@@ -3,9 +3,6 @@ namespace Afterglow.Game;
 /// <summary>Slumps on the seat, where the customer stays until a securer comes.</summary>
 public sealed class DrunkAction(Drinker p) : CharacterAction<Drinker>(p)
 {
-    /// <summary>The tutorial chain that introduces the securers.</summary>
-    const int SecurerLesson = 1009;
-
     public override bool OnStart()
     {
         p.PlaySecTouchEventItem();
@@ -17,7 +14,7 @@ public sealed class DrunkAction(Drinker p) : CharacterAction<Drinker>(p)
 
     public override void OnFinish()
     {
-        if (GuideManager.Instance.FinishId(SecurerLesson))
+        if (GuideManager.Instance.FinishId(GameMap.DrunkLesson))
             MapData.Current.CallSecurer(p.drinkerData);
         p.drinkerData.drunkState = true;
     }
