@@ -9,7 +9,7 @@ public sealed class Defaults : Source
     public static DefaultConfig Values =>
         new()
         {
-            InitialMoney = 500,
+            InitialMoney = 300,
             CustomerConstant = Minute,
             RandomEventsDuration = Minute,
             RecruitmentCountdown = 5 * Minute,
@@ -23,9 +23,9 @@ public sealed class Defaults : Source
             OnlineMaxTime = 5 * Minute,
             OnlineModulus = 0.2,
 
-            DoubleIncomeDuration = 5,
-            DoubleIncomeMaxTime = 30 * Minute,
-            DoubleIncomeDayTime = 12,
+            DoubleIncomeDuration = 10,
+            DoubleIncomeMaxTime = Hour,
+            DoubleIncomeDayTime = 6,
             DoubleIncomeCondition = 3,
             DoubleIncomeReward = 10,
 
@@ -36,7 +36,7 @@ public sealed class Defaults : Source
             NomalCamera = Content.Venue.VenueCamera.NormalSize,
             MaxCamera = 16,
 
-            GuideConsumeTime = 3,
+            GuideConsumeTime = 4,
             GuideDance = 0,
             GuideDrinker = [.. Enumerable.Range(1, 4).Select(RoleTable.CustomerModel)],
         };

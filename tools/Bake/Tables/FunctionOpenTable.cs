@@ -1,7 +1,18 @@
 namespace Afterglow.Bake;
 
-/// <summary>When features open.</summary>
+/// <summary>What opens the sign-in and the bulletins.</summary>
 public sealed class FunctionOpenTable : Table<FunctionOpenConfig>
 {
-    public override IEnumerable<FunctionOpenConfig> Rows() => [];
+    public const int BulletinArea = AreaIds.RoseBooths;
+
+    public override IEnumerable<FunctionOpenConfig> Rows() =>
+        [Row(FunctionType.Sign, OpeningNight.Farewell), Row(FunctionType.Bulletin, BulletinArea)];
+
+    static FunctionOpenConfig Row(FunctionType feature, int opener) =>
+        new()
+        {
+            Id = (int)feature,
+            Function = (int)feature,
+            Param = opener,
+        };
 }

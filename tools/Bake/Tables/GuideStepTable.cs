@@ -1,7 +1,10 @@
 namespace Afterglow.Bake;
 
-/// <summary>The tutorial's steps.</summary>
+/// <summary>The steps of the tutorial's guides, and what the host says in them.</summary>
 public sealed class GuideStepTable : Table<GuideStepConfig>
 {
-    public override IEnumerable<GuideStepConfig> Rows() => [];
+    public override IEnumerable<GuideStepConfig> Rows() => GuideMainTable.Lessons.SelectMany(lesson => lesson.Steps);
+
+    public override IEnumerable<Text> Texts() =>
+        [(FeatureText.HostName, "露娜", "Luna"), .. GuideMainTable.Lessons.SelectMany(lesson => lesson.Texts)];
 }

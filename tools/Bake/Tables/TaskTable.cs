@@ -1,7 +1,51 @@
 namespace Afterglow.Bake;
 
-/// <summary>The task chain.</summary>
+/// <summary>The task chain: the goals of <see cref="TaskChain"/>, and what each pays.</summary>
 public sealed class TaskTable : Table<TaskConfig>
 {
-    public override IEnumerable<TaskConfig> Rows() => [];
+    const int FirstTextId = 3_200_000;
+    const int HintSeconds = 4;
+
+    /// <summary>The share of the income between two tasks that a task pays on top.</summary>
+    const double MoneyShare = 0.2;
+
+    /// <summary>Every so many tasks pay diamonds, as do a new area and the last task of all.</summary>
+    const int DiamondEvery = 6;
+    const int TaskDiamonds = 5;
+    const int AreaDiamonds = 15;
+    const int LastDiamonds = 200;
+
+    public override IEnumerable<TaskConfig> Rows() => TaskChain.Goals.Select((goal, index) => Row(index + 1, goal));
+
+    public override IEnumerable<Text> Texts() =>
+        TaskChain.Goals.Select((goal, index) => new Text(FirstTextId + index + 1, goal.Chinese, goal.English));
+
+    static TaskConfig Row(int id, Goal goal)
+    {
+        var (currency, amount) = Reward(id, goal);
+        return new()
+        {
+            Id = id,
+            TaskType = (int)goal.Type,
+            Task = goal.Terms,
+            备注1 = goal.English,
+            Name = FirstTextId + id,
+            备注2 = $"Due at minute {goal.Minute:0}",
+            IfAdvance = goal.CountsInAdvance ? 1 : 0,
+            RewardType = (int)currency,
+            Reward = amount,
+            Guide = id <= TaskChain.LastHinted ? HintSeconds : -1,
+        };
+    }
+
+    static (ItemType Currency, int Amount) Reward(int id, Goal goal) =>
+        id switch
+        {
+            // The tutorial spends the first reward on the first area.
+            1 => (ItemType.Money, Pacing.FirstAreaPrice),
+            _ when id == TaskChain.Goals.Count => (ItemType.Diamond, LastDiamonds),
+            _ when goal.Type == TaskType.UnlockArea => (ItemType.Diamond, AreaDiamonds),
+            _ when id % DiamondEvery == 0 => (ItemType.Diamond, TaskDiamonds),
+            _ => (ItemType.Money, Catalogue.Rounded(MoneyShare * Pacing.IncomeAt(goal.Minute) * TaskChain.GapAt(goal.Minute))),
+        };
 }

@@ -1,0 +1,44 @@
+namespace Afterglow.Bake;
+
+/// <summary>What one task asks for, and the minute of play by which it should be done.</summary>
+public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chinese, string English)
+{
+    /// <summary>Guests and takings count from when the task comes up; everything else from the start of the game.</summary>
+    public bool CountsInAdvance => Type is not (TaskType.ReceptionGuests or TaskType.EarnMoney);
+
+    /// <summary>To have made a purchase, and with it those of its like that are due no later.</summary>
+    public static Goal Reach(Step step)
+    {
+        var (item, level, condition) = (step.Item, step.Level, Catalogue.Condition(step.Item));
+        var (area, kind) = (AreaCaptions.ById[item.AreaId], FurnitureCaptions.ByKind[item.Kind]);
+        var count = Catalogue.Steps.Count(other =>
+            other.Level == level && other.Minute <= step.Minute && Catalogue.Condition(other.Item) == condition
+        );
+        return level == 1
+            ? new(step.Minute, TaskType.UnlockBuilding, [count, condition], $"{area.Name}：添置{kind.Name}", $"{area.EnglishName}: buy {kind.EnglishName}")
+            : new(step.Minute, TaskType.UpgradeBuilding, [count, condition, level], $"{area.Name}：{kind.Name}升到{level}级", $"{area.EnglishName}: {kind.EnglishName} to level {level}");
+    }
+
+    public static Goal Open(int areaId)
+    {
+        var area = AreaCaptions.ById[areaId];
+        return new(Pacing.OpeningMinute(areaId), TaskType.UnlockArea, [areaId], $"开放{area.Name}", $"Open: {area.EnglishName}");
+    }
+
+    /// <summary>To serve the guests that so many minutes bring.</summary>
+    public static Goal Serve(double minute, double minutes)
+    {
+        var guests = Catalogue.Rounded(minutes * Pacing.IncomeAt(minute) / Pacing.BillAt(minute));
+        return new(minute, TaskType.ReceptionGuests, [guests], $"接待{guests}位客人", $"Serve {guests} guests");
+    }
+
+    /// <summary>To take the money that so many minutes bring.</summary>
+    public static Goal Earn(double minute, double minutes) =>
+        new(minute, TaskType.EarnMoney, [Catalogue.Rounded(minutes * Pacing.IncomeAt(minute))], "赚取营业额", "Take money from guests");
+
+    public static Goal Catch(double minute, int total) =>
+        new(minute, TaskType.ArrestThief, [total], $"累计抓住{total}名通缉犯", $"Catch wanted persons: {total} in all");
+
+    public static Goal Find(double minute, int total) =>
+        new(minute, TaskType.ReturnGoods, [total], $"累计找回{total}件失物", $"Find lost goods: {total} in all");
+}

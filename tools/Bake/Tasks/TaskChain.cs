@@ -1,0 +1,98 @@
+using Afterglow.Content.Venue;
+
+namespace Afterglow.Bake;
+
+/// <summary>
+/// The goals that lead through the game. They follow the catalogue's order of purchases, so each asks for what the
+/// player can just about afford, however the prices are tuned.
+/// </summary>
+public static class TaskChain
+{
+    // The tasks whose claim starts a lesson. Each is followed by one that can't be complete yet, so the window is
+    // closed, and the lesson started, before the next claim.
+    public const int BeforeStaffLesson = 3;
+    public const int BeforeDrinksLesson = 5;
+    public const int BeforeDoubleIncomeLesson = 7;
+
+    /// <summary>The tasks up to this one are pointed at by the finger.</summary>
+    public const int LastHinted = 4;
+
+    /// <summary>The share of the time between two tasks that serving guests or earning money should take.</summary>
+    const double WorkShare = 0.6;
+
+    /// <summary>Of every so many tasks one serves guests, one earns money and one follows the bulletins.</summary>
+    const int Round = 9;
+
+    public static IReadOnlyList<Goal> Goals { get; } = Chain();
+
+    /// <summary>The minutes from one task to the next: they come quickly at first.</summary>
+    public static double GapAt(double minute) => 1.2 + minute / 36;
+
+    static List<Goal> Chain()
+    {
+        var opening = Opening();
+        var later = Landmarks().Concat(Routine(opening[^1].Minute)).OrderBy(goal => goal.Minute);
+        return [.. opening.Concat(later).DistinctBy(goal => (goal.Type, goal.CountsInAdvance ? string.Join(' ', goal.Terms) : $"{goal.Minute}"))];
+    }
+
+    static List<Goal> Opening()
+    {
+        var firstArea = FloorPlan.BuyingOrder[0];
+        var door = Catalogue.Steps.First(step => step is { Item.Id: Catalogue.Door, Level: 2 });
+        return
+        [
+            Goal.Reach(Catalogue.Steps.First(step => step is { Item.Id: Catalogue.Counter, Level: 2 })),
+            Goal.Open(firstArea),
+            Goal.Reach(FirstSeatToBuy(AreaIds.MainBar)),
+            Goal.Serve(door.Minute / 2, minutes: 0.6),
+            Goal.Reach(FirstSeatToBuy(firstArea)),
+            Goal.Earn(door.Minute, minutes: 0.8),
+            Goal.Reach(door),
+            Goal.Serve(door.Minute + 1, minutes: 0.8),
+        ];
+    }
+
+    static Step FirstSeatToBuy(int areaId) =>
+        Catalogue.Steps.First(step => step is { IsFree: false, Level: 1 } && step.Item.AreaId == areaId && step.Item.Places.Any());
+
+    /// <summary>Every area, every level of the door, and the last purchase of all.</summary>
+    static IEnumerable<Goal> Landmarks() =>
+        [
+            .. FloorPlan.BuyingOrder.Select(Goal.Open),
+            .. Catalogue.Steps.Where(step => step is { Item.Id: Catalogue.Door, IsFree: false }).Select(Goal.Reach),
+            Goal.Reach(Catalogue.Steps[^1]),
+        ];
+
+    static IEnumerable<Goal> Routine(double from)
+    {
+        var bulletinsOpen = Pacing.OpeningMinute(FunctionOpenTable.BulletinArea);
+        var searches = 0;
+        for (var turn = 0; from + GapAt(from) is var minute and < Pacing.LastMinute; turn++, from = minute)
+        {
+            var goal = (turn % Round) switch
+            {
+                2 => Goal.Earn(minute, WorkShare * GapAt(from)),
+                5 => Goal.Serve(minute, WorkShare * GapAt(from)),
+                8 when from > bulletinsOpen => Search(minute, searches++),
+                _ => BestPurchase(from, minute),
+            };
+            if (goal != null)
+                yield return goal;
+        }
+    }
+
+    static Goal Search(double minute, int searchesBefore)
+    {
+        var total = 1 + searchesBefore / 2 * 2;
+        return searchesBefore % 2 == 0 ? Goal.Catch(minute, total) : Goal.Find(minute, total);
+    }
+
+    /// <summary>Of what is due in a stretch of time, something new if there is any, else the dearest upgrade.</summary>
+    static Goal? BestPurchase(double from, double to) =>
+        Catalogue
+            .Steps.Where(step => !step.IsFree && step.Minute > from && step.Minute <= to)
+            .MaxBy(step => (step.Level == 1, step.Price))
+            is { } best
+            ? Goal.Reach(best)
+            : null;
+}
