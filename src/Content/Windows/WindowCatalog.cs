@@ -14,6 +14,13 @@ public static class WindowCatalog
         SettingLayout.Register();
         BusinessLayouts.Register();
         FeedbackLayouts.Register();
+        GuideLayout.Register();
+        TaskLayout.Register();
+        OfflineLayout.Register();
+        SignInLayout.Register();
+        DoubleIncomeLayout.Register();
+        BulletinLayouts.Register();
+        EventLayout.Register();
         HeadUpLayouts.Register();
         HeadUpTemplates.Register();
         EmojiArt.Register();

@@ -50,11 +50,11 @@ public sealed class BulletinTable : Table<BulletinConfig>
     static Notice Lost(int model, int weight, ItemInfo reward, params (string, string)[] lines) =>
         new(PlacardsType.FindGoods, $"Item_Goods_{model:000}", weight, reward, lines);
 
-    static ItemInfo Diamonds(int amount) => new((int)ItemType.Diamond, amount);
+    static ItemInfo Diamonds(int amount) => new() { Id = (int)ItemType.Diamond, Count = amount };
 
     /// <summary>So many minutes of the income at the time when the bulletins open.</summary>
     static ItemInfo Money(double minutes) =>
-        new((int)ItemType.Money, Catalogue.Rounded(minutes * Pacing.IncomeAt(Pacing.OpeningMinute(FunctionOpenTable.BulletinArea))));
+        new() { Id = (int)ItemType.Money, Count = Catalogue.Rounded(minutes * Pacing.IncomeAt(Pacing.OpeningMinute(FunctionOpenTable.BulletinArea))) };
 
     /// <param name="Lines">The name, whom to contact, and the description.</param>
     sealed record Notice(PlacardsType Type, string Model, int Weight, ItemInfo Reward, (string Chinese, string English)[] Lines);

@@ -67,6 +67,7 @@ public static class TaskChain
     {
         var bulletinsOpen = Pacing.OpeningMinute(FunctionOpenTable.BulletinArea);
         var searches = 0;
+        List<Step> asked = [];
         for (var turn = 0; from + GapAt(from) is var minute and < Pacing.LastMinute; turn++, from = minute)
         {
             var goal = (turn % Round) switch
@@ -74,7 +75,7 @@ public static class TaskChain
                 2 => Goal.Earn(minute, WorkShare * GapAt(from)),
                 5 => Goal.Serve(minute, WorkShare * GapAt(from)),
                 8 when from > bulletinsOpen => Search(minute, searches++),
-                _ => BestPurchase(from, minute),
+                _ => BestPurchase(from, minute, asked),
             };
             if (goal != null)
                 yield return goal;
@@ -87,12 +88,16 @@ public static class TaskChain
         return searchesBefore % 2 == 0 ? Goal.Catch(minute, total) : Goal.Find(minute, total);
     }
 
-    /// <summary>Of what is due in a stretch of time, something new if there is any, else the dearest upgrade.</summary>
-    static Goal? BestPurchase(double from, double to) =>
-        Catalogue
+    /// <summary>Of what is due in a stretch of time: unlike the last few tasks, new rather than an upgrade, and dear.</summary>
+    static Goal? BestPurchase(double from, double to, List<Step> asked)
+    {
+        var lately = asked.TakeLast(Round / 2).Select(step => Catalogue.Condition(step.Item)).ToList();
+        var best = Catalogue
             .Steps.Where(step => !step.IsFree && step.Minute > from && step.Minute <= to)
-            .MaxBy(step => (step.Level == 1, step.Price))
-            is { } best
-            ? Goal.Reach(best)
-            : null;
+            .MaxBy(step => (!lately.Contains(Catalogue.Condition(step.Item)), step.Level == 1, step.Price));
+        if (best is null)
+            return null;
+        asked.Add(best);
+        return Goal.Reach(best);
+    }
 }

@@ -54,7 +54,7 @@ public sealed class FeatureTexts : Source
             (DjLine, "把打碟机借我一会儿，屋顶我可不负责赔。", "Lend me your decks a while. I don't pay for roofs."),
             (RichManLine, "钱包太沉，压得车都跑不快了。帮个忙？", "My wallet's so heavy it slows the car down. Help me out?"),
             (StarLine, "我就发一张自拍，你们的门够结实吧？", "I'll just post one selfie. Your door is sturdy, isn't it?"),
-            (DjOffer, "全场加速，每次消费快[color=#58FF9C]{0}秒[/color]，持续[color=#58FF9C]{1}秒[/color]", "Everybody speeds up, and each order is {0} s quicker, for {1} s"),
-            (StarOffer, "立刻带来[color=#58FF9C]{0}位[/color]粉丝排队进店", "{0} fans join the queue at once"),
+            (FeatureText.DjOffer, "全场加速，每次消费快[color=#58FF9C]{0}秒[/color]，持续[color=#58FF9C]{1}秒[/color]", "Everybody speeds up, and each order is {0} s quicker, for {1} s"),
+            (FeatureText.StarOffer, "立刻带来[color=#58FF9C]{0}位[/color]粉丝排队进店", "{0} fans join the queue at once"),
         ];
 }

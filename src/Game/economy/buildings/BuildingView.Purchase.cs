@@ -2,6 +2,11 @@ namespace Afterglow.Game;
 
 public sealed partial class BuildingView
 {
+    Widget ISeller.BuyButton => upgradeBtn.Widget;
+
+    ItemInfo? ISeller.Price =>
+        clickBuild?.GetNextConfig() is { } next && GetUnlock(next) ? new() { Id = next.UpgradeType, Count = next.Upgrade } : null;
+
     public static BuildingItemState JudgeBuildingState(BuildingItem item)
     {
         if (item.GetNextConfig() is not { } next)

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>The window in which the furniture of one area is looked over, unlocked and upgraded.</summary>
-public sealed partial class BuildingView() : SheetView("Building", "BuildingView")
+public sealed partial class BuildingView() : SheetView("Building", "BuildingView"), ISeller
 {
     /// <summary>During the tutorial, taps closer together than this count as one.</summary>
     const float TutorialTapGap = 0.2f;

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>One area's row in the management window.</summary>
-public sealed class ManageItem : Panel
+public sealed class ManageItem : Panel, ISeller
 {
     const float CameraSeconds = 0.5f;
 
@@ -9,6 +9,11 @@ public sealed class ManageItem : Panel
     Button button = null!;
 
     MapConfig MapConfig => area.config;
+
+    Widget ISeller.BuyButton => button;
+
+    ItemInfo? ISeller.Price =>
+        JudgeOffer() is AreaOffer.Buy or AreaOffer.TooDear ? new() { Id = (int)ItemType.Money, Count = MapConfig.Consume } : null;
 
     public void Init(BuildingArea a)
     {

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>The window in which drinks are looked over, unlocked and levelled up.</summary>
-public sealed class WineView() : SheetView("Wine", "WineView")
+public sealed class WineView() : SheetView("Wine", "WineView"), ISeller
 {
     Image icon = null!;
     DetailTexts details = null!;
@@ -12,6 +12,12 @@ public sealed class WineView() : SheetView("Wine", "WineView")
     WineInfo? clickWine;
 
     static WineManager Menu => WineManager.Instance;
+
+    Widget ISeller.BuyButton => upgradeBtn.Widget;
+
+    ItemInfo? ISeller.Price =>
+        clickWine is not null && Menu.GetWineConfig(clickWine) is { } row && Menu.JudgeBuildingState(row) is not (BuildingItemState.Lock or BuildingItemState.Full)
+            ? new() { Id = row.UpgradeType, Count = row.Upgrade } : null;
 
     public override void OnInit()
     {

@@ -11,6 +11,8 @@ sealed class PriceButton
         button.Clicked.Add(onClick);
     }
 
+    public Widget Widget => button;
+
     public void ShowPrice(int labelId, int currency, int amount) =>
         ShowPrice(labelId, (ItemType)currency, amount.ToString());
 

@@ -7,6 +7,12 @@ public sealed partial class StaffView
     PriceButton upgradeBtn = null!;
     Image earningsIcon = null!;
 
+    Widget ISeller.BuyButton => upgradeBtn.Widget;
+
+    ItemInfo? ISeller.Price =>
+        SelectedSlot is { } slot && StaffTable.GetRoleLvConfig(slot) is { } row && row.Level[0] < row.Level[1] && Roster.GetStaffUnlock(row) == StaffItemState.Upgrade
+            ? new() { Id = row.UpgradeType, Count = row.Upgrade } : null;
+
     void FindDetails()
     {
         details = new DetailTexts(ContentPane());

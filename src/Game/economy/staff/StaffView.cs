@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>The window in which staff are looked over, levelled up, and sent for from the market.</summary>
-public sealed partial class StaffView() : SheetView("Staff", "StaffView")
+public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISeller
 {
     const int NoSlot = -1;
     const string TrailEffect = "Effect_Trail_lizi01";

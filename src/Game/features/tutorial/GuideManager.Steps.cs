@@ -65,6 +65,7 @@ public sealed partial class GuideManager
                 Watch(step, PointAtInterruption() || PointAtControl(step));
                 break;
             case GuideStepType.Model when step.ModelPos.Length >= 2:
+                HideArrow();
                 Watch(step, PointAtInterruption() || PointAtModel(step));
                 break;
             default:
