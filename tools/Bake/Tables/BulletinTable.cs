@@ -8,14 +8,91 @@ public sealed class BulletinTable : Table<BulletinConfig>
 
     static readonly Notice[] notices =
     [
-        Wanted(1, weight: 30, Diamonds(3), ("逃单王阿飞", "Fei the Bill-Dodger"), ("街道派出所", "The local police"), ("每次买单前都说去洗手间，至今已经去了四十七家店的洗手间。", "Always pops to the toilet before the bill comes. Forty-seven bars so far.")),
-        Wanted(2, weight: 25, Money(2), ("柠檬大盗", "The Lemon Bandit"), ("调酒师协会", "The Bartenders' Guild"), ("专偷杯沿上的柠檬片。特征：表情总是很酸。", "Steals the lemon from the rims of glasses. Known by a permanently sour face.")),
-        Wanted(3, weight: 20, Diamonds(5), ("麦霸老K", "K the Mic Hog"), ("全体邻居", "All the neighbours"), ("抢走话筒后连唱九小时，没有一句在调上。请勿让其靠近舞台。", "Seized a microphone and sang for nine hours, none of it in tune. Keep away from the stage.")),
-        Wanted(4, weight: 10, Diamonds(10), ("午夜黑猫", "The Midnight Cat"), ("珠宝商会", "The Jewellers' Chamber"), ("传说中的怪盗，自以为蹲着走路就没人看得见。", "A legendary burglar, who believes that crouching makes one invisible.")),
-        Lost(1, weight: 30, Diamonds(3), ("限量款手袋", "Limited-edition handbag"), ("林小姐", "Miss Lin"), ("包里没什么值钱的，值钱的是包。", "There's nothing valuable in it. The valuable part is the bag.")),
-        Lost(2, weight: 25, Money(2), ("没电的手机", "Phone with a flat battery"), ("小周", "Zhou"), ("里面有一条绝对不能发出去的消息。捡到请千万不要充电。", "It holds a message that must never be sent. If found, please do not charge.")),
-        Lost(3, weight: 20, Diamonds(5), ("祖传金表", "Heirloom gold watch"), ("金老板", "Mr Gold"), ("每天慢两小时，是失主迟到的唯一借口，急寻。", "Loses two hours a day, and is its owner's only excuse for being late. Urgent.")),
-        Lost(4, weight: 11, Diamonds(10), ("签名吉他", "Signed guitar"), ("宿醉乐队", "The Hangovers"), ("主唱演出到第三首歌，才发现自己一直在弹空气。", "The singer was three songs in before he noticed he was playing air.")),
+        Wanted(
+            1,
+            weight: 30,
+            Diamonds(3),
+            ("逃单王阿飞", "Fei the Bill-Dodger"),
+            ("街道派出所", "The local police"),
+            (
+                "每次买单前都说去洗手间，至今已经去了四十七家店的洗手间。",
+                "Always pops to the toilet before the bill comes. Forty-seven bars so far."
+            )
+        ),
+        Wanted(
+            2,
+            weight: 25,
+            Money(2),
+            ("柠檬大盗", "The Lemon Bandit"),
+            ("调酒师协会", "The Bartenders' Guild"),
+            (
+                "专偷杯沿上的柠檬片。特征：表情总是很酸。",
+                "Steals the lemon from the rims of glasses. Known by a permanently sour face."
+            )
+        ),
+        Wanted(
+            3,
+            weight: 20,
+            Diamonds(5),
+            ("麦霸老K", "K the Mic Hog"),
+            ("全体邻居", "All the neighbours"),
+            (
+                "抢走话筒后连唱九小时，没有一句在调上。请勿让其靠近舞台。",
+                "Seized a microphone and sang for nine hours, none of it in tune. Keep away from the stage."
+            )
+        ),
+        Wanted(
+            4,
+            weight: 10,
+            Diamonds(10),
+            ("午夜黑猫", "The Midnight Cat"),
+            ("珠宝商会", "The Jewellers' Chamber"),
+            (
+                "传说中的怪盗，自以为蹲着走路就没人看得见。",
+                "A legendary burglar, who believes that crouching makes one invisible."
+            )
+        ),
+        Lost(
+            1,
+            weight: 30,
+            Diamonds(3),
+            ("限量款手袋", "Limited-edition handbag"),
+            ("林小姐", "Miss Lin"),
+            ("包里没什么值钱的，值钱的是包。", "There's nothing valuable in it. The valuable part is the bag.")
+        ),
+        Lost(
+            2,
+            weight: 25,
+            Money(2),
+            ("没电的手机", "Phone with a flat battery"),
+            ("小周", "Zhou"),
+            (
+                "里面有一条绝对不能发出去的消息。捡到请千万不要充电。",
+                "It holds a message that must never be sent. If found, please do not charge."
+            )
+        ),
+        Lost(
+            3,
+            weight: 20,
+            Diamonds(5),
+            ("祖传金表", "Heirloom gold watch"),
+            ("金老板", "Mr Gold"),
+            (
+                "每天慢两小时，是失主迟到的唯一借口，急寻。",
+                "Loses two hours a day, and is its owner's only excuse for being late. Urgent."
+            )
+        ),
+        Lost(
+            4,
+            weight: 11,
+            Diamonds(10),
+            ("签名吉他", "Signed guitar"),
+            ("宿醉乐队", "The Hangovers"),
+            (
+                "主唱演出到第三首歌，才发现自己一直在弹空气。",
+                "The singer was three songs in before he noticed he was playing air."
+            )
+        ),
     ];
 
     public override IEnumerable<BulletinConfig> Rows() =>
@@ -54,8 +131,18 @@ public sealed class BulletinTable : Table<BulletinConfig>
 
     /// <summary>So many minutes of the income at the time when the bulletins open.</summary>
     static ItemInfo Money(double minutes) =>
-        new() { Id = (int)ItemType.Money, Count = Catalogue.Rounded(minutes * Pacing.IncomeAt(Pacing.OpeningMinute(FunctionOpenTable.BulletinArea))) };
+        new()
+        {
+            Id = (int)ItemType.Money,
+            Count = Catalogue.Rounded(minutes * Pacing.IncomeAt(Pacing.OpeningMinute(FunctionOpenTable.BulletinArea))),
+        };
 
     /// <param name="Lines">The name, whom to contact, and the description.</param>
-    sealed record Notice(PlacardsType Type, string Model, int Weight, ItemInfo Reward, (string Chinese, string English)[] Lines);
+    sealed record Notice(
+        PlacardsType Type,
+        string Model,
+        int Weight,
+        ItemInfo Reward,
+        (string Chinese, string English)[] Lines
+    );
 }

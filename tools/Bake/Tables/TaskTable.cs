@@ -46,6 +46,9 @@ public sealed class TaskTable : Table<TaskConfig>
             _ when id == TaskChain.Goals.Count => (ItemType.Diamond, LastDiamonds),
             _ when goal.Type == TaskType.UnlockArea => (ItemType.Diamond, AreaDiamonds),
             _ when id % DiamondEvery == 0 => (ItemType.Diamond, TaskDiamonds),
-            _ => (ItemType.Money, Catalogue.Rounded(MoneyShare * Pacing.IncomeAt(goal.Minute) * TaskChain.GapAt(goal.Minute))),
+            _ => (
+                ItemType.Money,
+                Catalogue.Rounded(MoneyShare * Pacing.IncomeAt(goal.Minute) * TaskChain.GapAt(goal.Minute))
+            ),
         };
 }

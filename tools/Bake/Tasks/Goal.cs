@@ -15,14 +15,32 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
             other.Level == level && other.Minute <= step.Minute && Catalogue.Condition(other.Item) == condition
         );
         return level == 1
-            ? new(step.Minute, TaskType.UnlockBuilding, [count, condition], $"{area.Name}：添置{kind.Name}", $"{area.EnglishName}: buy {kind.EnglishName}")
-            : new(step.Minute, TaskType.UpgradeBuilding, [count, condition, level], $"{area.Name}：{kind.Name}升到{level}级", $"{area.EnglishName}: {kind.EnglishName} to level {level}");
+            ? new(
+                step.Minute,
+                TaskType.UnlockBuilding,
+                [count, condition],
+                $"{area.Name}：添置{kind.Name}",
+                $"{area.EnglishName}: buy {kind.EnglishName}"
+            )
+            : new(
+                step.Minute,
+                TaskType.UpgradeBuilding,
+                [count, condition, level],
+                $"{area.Name}：{kind.Name}升到{level}级",
+                $"{area.EnglishName}: {kind.EnglishName} to level {level}"
+            );
     }
 
     public static Goal Open(int areaId)
     {
         var area = AreaCaptions.ById[areaId];
-        return new(Pacing.OpeningMinute(areaId), TaskType.UnlockArea, [areaId], $"开放{area.Name}", $"Open: {area.EnglishName}");
+        return new(
+            Pacing.OpeningMinute(areaId),
+            TaskType.UnlockArea,
+            [areaId],
+            $"开放{area.Name}",
+            $"Open: {area.EnglishName}"
+        );
     }
 
     /// <summary>To serve the guests that so many minutes bring.</summary>
@@ -34,7 +52,13 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
 
     /// <summary>To take the money that so many minutes bring.</summary>
     public static Goal Earn(double minute, double minutes) =>
-        new(minute, TaskType.EarnMoney, [Catalogue.Rounded(minutes * Pacing.IncomeAt(minute))], "赚取营业额", "Take money from guests");
+        new(
+            minute,
+            TaskType.EarnMoney,
+            [Catalogue.Rounded(minutes * Pacing.IncomeAt(minute))],
+            "赚取营业额",
+            "Take money from guests"
+        );
 
     public static Goal Catch(double minute, int total) =>
         new(minute, TaskType.ArrestThief, [total], $"累计抓住{total}名通缉犯", $"Catch wanted persons: {total} in all");

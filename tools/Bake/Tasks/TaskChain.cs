@@ -32,7 +32,14 @@ public static class TaskChain
     {
         var opening = Opening();
         var later = Landmarks().Concat(Routine(opening[^1].Minute)).OrderBy(goal => goal.Minute);
-        return [.. opening.Concat(later).DistinctBy(goal => (goal.Type, goal.CountsInAdvance ? string.Join(' ', goal.Terms) : $"{goal.Minute}"))];
+        return
+        [
+            .. opening
+                .Concat(later)
+                .DistinctBy(goal =>
+                    (goal.Type, goal.CountsInAdvance ? string.Join(' ', goal.Terms) : $"{goal.Minute}")
+                ),
+        ];
     }
 
     static List<Goal> Opening()
@@ -53,7 +60,9 @@ public static class TaskChain
     }
 
     static Step FirstSeatToBuy(int areaId) =>
-        Catalogue.Steps.First(step => step is { IsFree: false, Level: 1 } && step.Item.AreaId == areaId && step.Item.Places.Any());
+        Catalogue.Steps.First(step =>
+            step is { IsFree: false, Level: 1 } && step.Item.AreaId == areaId && step.Item.Places.Any()
+        );
 
     /// <summary>Every area, every level of the door, and the last purchase of all.</summary>
     static IEnumerable<Goal> Landmarks() =>

@@ -8,9 +8,21 @@ public sealed class FeatureTexts : Source
 {
     public override IEnumerable<Text> Texts() =>
         [
-            (MoneyTip, "金币：来自客人的消费，用来升级设施、员工和酒单", "Money: guests pay it, and it upgrades furniture, staff and drinks"),
-            (DiamondTip, "钻石：来自任务、签到和公告，用来招募高级员工", "Diamonds: from tasks, daily gifts and bulletins, for hiring the best staff"),
-            (ReputationTip, "声望：每次升级都会增加，用来解锁新区域和新酒品", "Reputation: grows with every upgrade, and unlocks areas and drinks"),
+            (
+                MoneyTip,
+                "金币：来自客人的消费，用来升级设施、员工和酒单",
+                "Money: guests pay it, and it upgrades furniture, staff and drinks"
+            ),
+            (
+                DiamondTip,
+                "钻石：来自任务、签到和公告，用来招募高级员工",
+                "Diamonds: from tasks, daily gifts and bulletins, for hiring the best staff"
+            ),
+            (
+                ReputationTip,
+                "声望：每次升级都会增加，用来解锁新区域和新酒品",
+                "Reputation: grows with every upgrade, and unlocks areas and drinks"
+            ),
             (SettingsTitle, "设置", "Settings"),
             (Music, "音乐", "Music"),
             (FeatureText.Sound, "音效", "Sound"),
@@ -52,9 +64,25 @@ public sealed class FeatureTexts : Source
             (OfferAccept, "有请", "Come in"),
             (OfferDecline, "下次吧", "Not now"),
             (DjLine, "把打碟机借我一会儿，屋顶我可不负责赔。", "Lend me your decks a while. I don't pay for roofs."),
-            (RichManLine, "钱包太沉，压得车都跑不快了。帮个忙？", "My wallet's so heavy it slows the car down. Help me out?"),
-            (StarLine, "我就发一张自拍，你们的门够结实吧？", "I'll just post one selfie. Your door is sturdy, isn't it?"),
-            (FeatureText.DjOffer, "全场加速，每次消费快[color=#58FF9C]{0}秒[/color]，持续[color=#58FF9C]{1}秒[/color]", "Everybody speeds up, and each order is {0} s quicker, for {1} s"),
-            (FeatureText.StarOffer, "立刻带来[color=#58FF9C]{0}位[/color]粉丝排队进店", "{0} fans join the queue at once"),
+            (
+                RichManLine,
+                "钱包太沉，压得车都跑不快了。帮个忙？",
+                "My wallet's so heavy it slows the car down. Help me out?"
+            ),
+            (
+                StarLine,
+                "我就发一张自拍，你们的门够结实吧？",
+                "I'll just post one selfie. Your door is sturdy, isn't it?"
+            ),
+            (
+                FeatureText.DjOffer,
+                "全场加速，每次消费快[color=#58FF9C]{0}秒[/color]，持续[color=#58FF9C]{1}秒[/color]",
+                "Everybody speeds up, and each order is {0} s quicker, for {1} s"
+            ),
+            (
+                FeatureText.StarOffer,
+                "立刻带来[color=#58FF9C]{0}位[/color]粉丝排队进店",
+                "{0} fans join the queue at once"
+            ),
         ];
 }

@@ -12,7 +12,12 @@ public static class BulletinLayouts
     private const int Open = 0;
     private const int Solved = 1;
 
-    private static readonly Skin poster = Theme.Paper with { Top = Color.Hex(0xFFF6E4), Bottom = Color.Hex(0xF1DDB8), Radius = 14 };
+    private static readonly Skin poster = Theme.Paper with
+    {
+        Top = Color.Hex(0xFFF6E4),
+        Bottom = Color.Hex(0xF1DDB8),
+        Radius = 14,
+    };
     private static readonly Color faded = Color.Hex(0x8A5A3C);
 
     public static void Register()
@@ -35,7 +40,10 @@ public static class BulletinLayouts
         Particulars(sheet);
         Stamp(sheet).On(state, Solved);
 
-        view.Text("", Left, Top + 662, Width, 44, 26).Coloured(Theme.Green).Saying((int)OfferCaption.SearchHint).On(state, Open);
+        view.Text("", Left, Top + 662, Width, 44, 26)
+            .Coloured(Theme.Green)
+            .Saying((int)OfferCaption.SearchHint)
+            .On(state, Open);
         view.Amount("", Icons.Clock, "time", Middle - 160, Top + 712, 320, 42).Coloured(Theme.Cyan);
         view.VideoButton("refreshBtn", Middle - 150, Top + 774, 300, 96);
     }

@@ -49,8 +49,10 @@ public static class SignInLayout
         var state = card.Skinned(Theme.Card).AddController("state");
         var (width, middle) = (card.Width, card.Width / 2);
 
-        card.Box("currentBg", Theme.Card with { Top = Hue.Pink.Dark, Bottom = Hue.Pink.Edge }, 0, 0, width, CardHeight).On(state, Today);
-        var shine = card.Group("", 4, HeaderHeight, width - 8, CardHeight - HeaderHeight - 8).With(it => it.Clips = true);
+        card.Box("currentBg", Theme.Card with { Top = Hue.Pink.Dark, Bottom = Hue.Pink.Edge }, 0, 0, width, CardHeight)
+            .On(state, Today);
+        var shine = card.Group("", 4, HeaderHeight, width - 8, CardHeight - HeaderHeight - 8)
+            .With(it => it.Clips = true);
         shine.Rays(Theme.Gold, middle - 4, 62, width * 1.3f);
         if (isLast)
             card.Model("effect", middle, 106);

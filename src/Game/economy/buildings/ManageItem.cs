@@ -13,7 +13,9 @@ public sealed class ManageItem : Panel, ISeller
     Widget ISeller.BuyButton => button;
 
     ItemInfo? ISeller.Price =>
-        JudgeOffer() is AreaOffer.Buy or AreaOffer.TooDear ? new() { Id = (int)ItemType.Money, Count = MapConfig.Consume } : null;
+        JudgeOffer() is AreaOffer.Buy or AreaOffer.TooDear
+            ? new() { Id = (int)ItemType.Money, Count = MapConfig.Consume }
+            : null;
 
     public void Init(BuildingArea a)
     {

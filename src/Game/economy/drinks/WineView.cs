@@ -16,8 +16,11 @@ public sealed class WineView() : SheetView("Wine", "WineView"), ISeller
     Widget ISeller.BuyButton => upgradeBtn.Widget;
 
     ItemInfo? ISeller.Price =>
-        clickWine is not null && Menu.GetWineConfig(clickWine) is { } row && Menu.JudgeBuildingState(row) is not (BuildingItemState.Lock or BuildingItemState.Full)
-            ? new() { Id = row.UpgradeType, Count = row.Upgrade } : null;
+        clickWine is not null
+        && Menu.GetWineConfig(clickWine) is { } row
+        && Menu.JudgeBuildingState(row) is not (BuildingItemState.Lock or BuildingItemState.Full)
+            ? new() { Id = row.UpgradeType, Count = row.Upgrade }
+            : null;
 
     public override void OnInit()
     {

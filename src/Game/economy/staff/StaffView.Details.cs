@@ -10,8 +10,12 @@ public sealed partial class StaffView
     Widget ISeller.BuyButton => upgradeBtn.Widget;
 
     ItemInfo? ISeller.Price =>
-        SelectedSlot is { } slot && StaffTable.GetRoleLvConfig(slot) is { } row && row.Level[0] < row.Level[1] && Roster.GetStaffUnlock(row) == StaffItemState.Upgrade
-            ? new() { Id = row.UpgradeType, Count = row.Upgrade } : null;
+        SelectedSlot is { } slot
+        && StaffTable.GetRoleLvConfig(slot) is { } row
+        && row.Level[0] < row.Level[1]
+        && Roster.GetStaffUnlock(row) == StaffItemState.Upgrade
+            ? new() { Id = row.UpgradeType, Count = row.Upgrade }
+            : null;
 
     void FindDetails()
     {
