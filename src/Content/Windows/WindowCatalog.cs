@@ -22,6 +22,7 @@ public static class WindowCatalog
         BulletinLayouts.Register();
         EventLayout.Register();
         HeadUpLayouts.Register();
+        HouseAdLayout.Register();
         HeadUpTemplates.Register();
         EmojiArt.Register();
     }

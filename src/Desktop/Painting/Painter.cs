@@ -35,7 +35,7 @@ public sealed partial class Painter(
         target = onto;
         outerClips.Clear();
         batch.Clear();
-        clip = Rectangle.At(Vector2.Zero, StageSize);
+        clip = Rectangle.At(Vector2.Zero, StageSize).Grown(1);
         SetState(Matrix3x2.Identity, 1, false);
     }
 

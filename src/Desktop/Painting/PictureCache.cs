@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -12,8 +12,12 @@ public sealed class PictureCache
     // A picture may swell by this much, as in a bounce, before it is painted again at twice the size.
     private const float Stretch = 1.3f;
 
+    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(6);
+
     private readonly Dictionary<(string Name, int Width, int Height), Patch?> patches = [];
-    private readonly ConcurrentDictionary<string, Lazy<SKSvg>> drawings = [];
+    private readonly Dictionary<string, Patch?> latest = [];
+    private readonly Dictionary<string, Lazy<SKSvg>> drawings = [];
+    private readonly Stopwatch painting = new();
     private readonly Atlas atlas;
     private readonly Portraits portraits;
 
@@ -21,19 +25,26 @@ public sealed class PictureCache
     {
         (this.atlas, this.portraits) = (atlas, portraits);
         atlas.Emptied += patches.Clear;
+        atlas.Emptied += latest.Clear;
     }
 
-    /// <summary>Reads SVG texts on another thread, which takes far longer than painting them, ahead of their use.</summary>
+    /// <summary>Spreads a new window's pictures over its first few frames, where painting all at once would stutter.</summary>
+    public bool IsHurried { get; init; }
+
+    public void BeginFrame() => painting.Reset();
+
+    /// <summary>Has another thread read the SVG texts ahead of their use, which takes far longer than painting them.</summary>
     public void ReadAhead(IEnumerable<Picture> pictures)
     {
-        var unread = pictures.Where(picture => picture.Svg != null).Select(Drawing).ToList();
+        List<Lazy<SKSvg>> unread = [];
+        foreach (var picture in pictures.Where(picture => picture.Svg != null))
+            Log.Guard(() => unread.Add(Drawing(picture)));
+
         // A text that cannot be read fails again, and is reported, when it is first painted.
-        Task.Run(() =>
-            Parallel.ForEach(unread, new ParallelOptions { MaxDegreeOfParallelism = 2 }, drawing => _ = drawing.Value)
-        );
+        Task.Run(() => unread.ForEach(drawing => _ = drawing.Value));
     }
 
-    /// <summary>The picture for a size in pixels, shown at some scale; null, and logged once, if it cannot be painted.</summary>
+    /// <summary>The picture for a size in pixels, shown at some scale; null while there is nothing to show for it.</summary>
     public Patch? Find(Picture picture, Vector2 pixels, float scale)
     {
         var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Stretch)), -1, 2);
@@ -43,11 +54,14 @@ public sealed class PictureCache
             new Vector2(MostPixels)
         );
         var key = (picture.Name, Width: (int)size.X, Height: (int)size.Y);
-        if (!patches.TryGetValue(key, out var patch))
-        {
-            patches[key] = patch = Store(picture, key.Width, key.Height);
-        }
+        if (patches.TryGetValue(key, out var patch))
+            return patch;
+        if (IsHurried && painting.Elapsed > PaintingPerFrame)
+            return latest.GetValueOrDefault(picture.Name);
 
+        painting.Start();
+        patch = patches[key] = latest[picture.Name] = Store(picture, key.Width, key.Height);
+        painting.Stop();
         return patch;
     }
 
@@ -69,8 +83,13 @@ public sealed class PictureCache
         canvas.DrawPicture(drawing, in fit);
     }
 
-    private Lazy<SKSvg> Drawing(Picture picture) =>
-        drawings.GetOrAdd(picture.Name, _ => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(picture.Svg!())));
+    private Lazy<SKSvg> Drawing(Picture picture)
+    {
+        if (drawings.TryGetValue(picture.Name, out var drawing))
+            return drawing;
+        var text = picture.Svg!();
+        return drawings[picture.Name] = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text));
+    }
 
     private Patch? Store(Picture picture, int width, int height)
     {

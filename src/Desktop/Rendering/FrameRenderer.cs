@@ -17,7 +17,7 @@ public sealed class FrameRenderer
         (this.device, this.quality) = (device, quality);
         var shading = new Shading(device);
         atlas = new Atlas(device);
-        Pictures = new PictureCache(atlas, new Portraits(device, shading));
+        Pictures = new PictureCache(atlas, new Portraits(device, shading)) { IsHurried = !quality.IsStill };
         scene = new SceneRenderer(device, shading, Pictures, quality);
         painter = new Painter(device, typeface, atlas, Pictures, scene);
         bloom = quality.Blooms ? new Bloom(device) : null;
@@ -41,6 +41,7 @@ public sealed class FrameRenderer
     {
         device.DrawCalls = 0;
         atlas.Tidy();
+        Pictures.BeginFrame();
         var kind = new TargetKind(Depth: true, quality.Samples);
         var target = RenderTarget.Sized(ref frame, device, width, height, kind);
         if (outlook == null)

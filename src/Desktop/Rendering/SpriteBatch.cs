@@ -3,7 +3,7 @@ namespace Afterglow.Desktop;
 /// <summary>Gathers sprites and particles, covering and additive alike, into one draw call.</summary>
 public sealed class SpriteBatch(Device device, PictureCache pictures)
 {
-    private const uint FewestPixels = 64;
+    private const uint FewestPixels = 32;
     private const uint MostPixels = 512;
 
     private readonly ShaderProgram program = ShaderProgram.Load(device, "sprite");

@@ -89,10 +89,12 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    public void MakeCurrent() => SDL_GL_MakeCurrent(window, context);
-
-    /// <summary>Lets go of the context, so that another thread may take it.</summary>
-    public void Release() => SDL_GL_MakeCurrent(window, null);
+    /// <summary>Typing is only switched on while it is wanted, because it can bring up an input method's window.</summary>
+    public void WantText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(window))
+            _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
 
     public void Present() => SDL_GL_SwapWindow(window);
 

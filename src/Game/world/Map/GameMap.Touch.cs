@@ -46,6 +46,7 @@ public sealed partial class GameMap
         {
             // A press that ended over a window must leave nothing behind for this one.
             ForgetPress();
+            TwoTouch &= Input.TouchCount > 1;
             if (UIManager.Instance.GetWindow<TipsView>() != null)
                 UIManager.Instance.Close<TipsView>();
         }

@@ -1,0 +1,81 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Afterglow.Desktop;
+
+/// <summary>The sound device, fed from a thread of its own so that a slow frame leaves no gap in the music.</summary>
+public sealed unsafe class Speaker : IDisposable
+{
+    private const int BlockSamples = 512 * Sound.Channels;
+    private const int QueuedBytes = 4 * BlockSamples * sizeof(float);
+    private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(4);
+
+    private readonly SDL_AudioStream* stream;
+    private readonly Thread feeder;
+    private volatile bool isClosed;
+
+    private Speaker(SDL_AudioStream* stream)
+    {
+        this.stream = stream;
+        feeder = new Thread(Feed)
+        {
+            IsBackground = true,
+            Name = "Speaker",
+            Priority = ThreadPriority.AboveNormal,
+        };
+        feeder.Start();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Null on a machine without sound, where the game plays silently.</summary>
+    public static Speaker? Open()
+    {
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Sound.Channels,
+            freq = Sound.SampleRate,
+        };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+        if (stream == null)
+        {
+            Log.Info("Playing without sound: " + SDL_GetError());
+            return null;
+        }
+
+        SynthesiseAhead([.. Resources.Paths<Sound>().Select(Resources.Require<Sound>).OrderBy(sound => sound.Length)]);
+        return new Speaker(stream);
+    }
+
+    public void Dispose()
+    {
+        isClosed = true;
+        feeder.Join();
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // One at a time, which leaves the other cores to the loading screen.
+    private static void SynthesiseAhead(List<Sound> sounds) =>
+        new Thread(() => sounds.ForEach(sound => Task.WaitAny(sound.Samples))) { IsBackground = true }.Start();
+
+    private void Feed()
+    {
+        var block = stackalloc float[BlockSamples];
+        while (!isClosed)
+        {
+            if (SDL_GetAudioStreamQueued(stream) is < 0 or >= QueuedBytes)
+            {
+                Thread.Sleep(Rest);
+                continue;
+            }
+
+            Mixer.Fill(new Span<float>(block, BlockSamples));
+            SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Afterglow.Desktop;
+
+/// <summary>One sound on its way to the speaker. Its volume glides, so that starting and stopping never click.</summary>
+public sealed class Voice(Sound sound, float volume)
+{
+    private const float GlidePerFrame = 1f / (0.02f * Sound.SampleRate);
+
+    private float gain = volume;
+    private int position;
+
+    public float Volume { get; set; } = volume;
+    public bool Loops { get; set; }
+
+    /// <summary>Fades out and keeps its place.</summary>
+    public bool IsHeld { get; set; }
+
+    /// <summary>Fades out and ends.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>Adds its next samples to the output; false once it has ended.</summary>
+    public bool MixInto(Span<float> output)
+    {
+        if (!sound.Samples.IsCompletedSuccessfully)
+            return !IsStopped && !sound.Samples.IsCompleted;
+
+        var samples = sound.Samples.Result;
+        var isSilenced = IsHeld || IsStopped;
+        var target = isSilenced ? 0 : Volume;
+        for (var i = 0; i < output.Length && !(isSilenced && gain == 0); i += Sound.Channels)
+        {
+            if (position >= samples.Length && Loops)
+                position = 0;
+            if (position >= samples.Length)
+                return false;
+            gain += Math.Clamp(target - gain, -GlidePerFrame, GlidePerFrame);
+            output[i] += samples[position++] * gain;
+            output[i + 1] += samples[position++] * gain;
+        }
+        return !IsStopped || gain > 0;
+    }
+}

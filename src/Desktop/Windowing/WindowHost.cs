@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Afterglow.Desktop;
+
+/// <summary>Runs the current run in the player's window: feeds input in, steps, draws and plays what is there.</summary>
+public sealed partial class WindowHost : IDisposable
+{
+    private static readonly TimeSpan PausedWait = TimeSpan.FromSeconds(0.1);
+
+    private readonly Typeface typeface = new();
+    private readonly GlWindow window = GlWindow.Open();
+    private readonly Pacer pacer = new(new SystemClock());
+    private readonly Mouse mouse = new();
+    private readonly FrameRenderer renderer;
+    private readonly PosixSignalRegistration[] signals;
+    private volatile bool isClosing;
+
+    public WindowHost()
+    {
+        var device = new Device(window.Gl);
+        renderer = new FrameRenderer(device, typeface, Quality.For(device));
+        signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
+    }
+
+    /// <summary>The clock to start the run with.</summary>
+    public IClock Clock => pacer.Clock;
+
+    private Letterbox Box => Letterbox.Fit(window.PixelSize.Width, window.PixelSize.Height);
+
+    /// <summary>Returns when the window is closed or the process is asked to end. Ending the run is the caller's.</summary>
+    public void Run()
+    {
+        using var speaker = Speaker.Open();
+        renderer.Pictures.ReadAhead(Resources.Paths<Picture>().Select(Resources.Require<Picture>));
+        pacer.Clock.Read();
+        while (!isClosing)
+        {
+            var steps = pacer.TakeSteps();
+            TakeEvents();
+            for (var step = 0; step < steps && !Runtime.IsPaused; step++)
+            {
+                mouse.Step();
+                Runtime.Step();
+            }
+
+            speaker?.Mixer.Follow();
+            if (steps > 0 && !Runtime.IsPaused)
+                Draw();
+            else
+                Thread.Sleep(Runtime.IsPaused ? PausedWait : pacer.Spare);
+        }
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
+
+    private void Draw()
+    {
+        var box = Box;
+        var frame = renderer.DrawScreen(box.PixelWidth, box.PixelHeight);
+        if (ScreenCapture.IsWanted)
+        {
+            using var picture = frame.Read();
+            ScreenCapture.Deliver(picture.ToPng());
+        }
+
+        frame.Show(box);
+        window.Present();
+    }
+}
