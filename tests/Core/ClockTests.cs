@@ -1,0 +1,40 @@
+namespace Afterglow.Tests;
+
+public sealed class ClockTests
+{
+    static readonly TimeSpan East = TimeSpan.FromHours(8);
+    static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("east", East, null, null);
+    static readonly DateTimeOffset Midnight = new(2026, 3, 7, 0, 0, 0, East);
+
+    [Theory]
+    [InlineData(-30, 30, true)]
+    [InlineData(30, 86370, false)]
+    [InlineData(500, 500, false)]
+    [InlineData(0, 0, true)]
+    public void ADayChangeIsALocalMidnightBetweenTwoMoments(int last, int now, bool changed)
+    {
+        Runtime.Start(1, new SimulatedClock(Midnight, Zone));
+        var midnight = (int)Midnight.ToUnixTimeSeconds();
+        Assert.Equal(changed, TimeDateManager.Instance.IsSameDate(midnight + last, midnight + now));
+    }
+
+    [Theory]
+    [InlineData(59, "00:00:59", "00 :   00 :   59")]
+    [InlineData(3725, "01:02:05", " 01 :   02 :   05")]
+    [InlineData(86465, "00:01:05", "00 :   01 :   05")]
+    public void CountdownsDropWholeDays(long seconds, string tight, string wide) =>
+        Assert.Equal((tight, wide), (TimeDateManager.Sec_to_hms(seconds), TimeDateManager.SecTohms(seconds)));
+
+    [Fact]
+    public void TheServerClockCountsFromWhenItsTimeArrived()
+    {
+        using var game = GameDriver.StartPastTutorial();
+        var clock = TimeDateManager.Instance;
+        game.MoveClock(TimeSpan.FromHours(1));
+        Assert.InRange(clock.GetNowTimeSpan(true) - clock.GetNowTimeSpan(false), -1, 0);
+
+        NetMgr.Instance.Login();
+        game.Run(1);
+        Assert.InRange(clock.GetNowTimeSpan(true) - clock.GetNowTimeSpan(false), -1, 0);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Afterglow.Tests;
+
+/// <summary>The game-server client, against a real HTTPS server.</summary>
+public sealed class GameServerTests : IDisposable
+{
+    const string Accepted = """
+        {"code":0,"msg":"succ","body":{"roleId":77,"createTime":1700000000000,"serverTime":1800000000000,
+         "reputationLv":3,"PlayerInfo":{"NameStr":"小明"},"unknown":1}}
+        """;
+
+    readonly LoopbackServer server = new() { Reply = (200, Accepted) };
+    readonly List<string> log = [];
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void ANewDeviceTakesTheServersRecordAndPostsOnlyItsActivity()
+    {
+        using var game = Launch();
+        game.RunUntil(() => NetMgr.Instance.HasBody);
+        Await(game, () => game.Record.roleId == 77, holdLoading: true);
+        game.RunToHome();
+        Assert.Equal((3, "小明"), (game.Record.reputationLv, game.Record.PlayerInfo?.NameStr));
+        Assert.InRange(TimeDateManager.Instance.GetNowTimeSpan(true), 1_800_000_000, 1_800_000_010);
+
+        Await(game, () => server.Requests.Count >= 2);
+        var id = NetMgr.Instance.GetUniquenessUUID();
+        var (login, commit) = (server.Requests.First(), server.Requests.ElementAt(1));
+        Assert.Equal((Protocol.Login, "application/json"), (login.Path, login.Headers["Content-Type"]));
+        Assert.Equal(
+            $$$"""{"c":{"cvOpenId":"{{{id}}}","cvOtherOpenId":null,"cvPlatformId":0,"isCvEnable":false,"clientTime":1577691867,"sourceInfo":null}}""",
+            login.Body
+        );
+        Assert.Equal(Protocol.CommitInfo, commit.Path);
+        Assert.Equal($$$$"""{"c":{"cvOpenId":"{{{{id}}}}","update":{"activityDay":1},"del":{}}}""", commit.Body);
+    }
+
+    [Fact]
+    public void ASlowReplyOrARepeatedLoginLeavesTheLiveRecordInPlace()
+    {
+        var gate = new TaskCompletionSource();
+        server.Delay = gate.Task;
+        using var game = Launch();
+        game.RunToHome();
+        var live = game.Record;
+        game.Grant(ItemType.Diamond, 9);
+
+        gate.SetResult();
+        Await(game, () => game.Record.roleId == 77);
+        Assert.Equal((1, 1_700_000_000_000), (live.reputationLv, live.createTime));
+        Await(game, () => server.Requests.Any(request => request.Body.Contains("\"PlayerInfo\":null")));
+
+        game.Grant(ItemType.Diamond, 1);
+        LoadingModule.Instance.StartEnterGameProcess();
+        Assert.Same(live, game.Record);
+        game.Restart();
+        Assert.Equal((10, 77), (game.Diamonds, game.Record.roleId));
+    }
+
+    [Theory]
+    [InlineData("down", 200, Accepted, "did not answer")]
+    [InlineData("untrusted", 200, Accepted, "certificate")]
+    [InlineData("up", 503, Accepted, "status 503")]
+    [InlineData("up", 200, "<html>", "unreadable")]
+    [InlineData("up", 200, """{"code":0,"msg":"succ","body":[1]}""", "no usable record")]
+    [InlineData("up", 200, """{"code":0,"msg":"succ","body":{"roleId":77,"serverTime":-5}}""", "no usable record")]
+    public void TheGamePlaysAndSavesWhateverTheServerDoes(string state, int status, string reply, string logged)
+    {
+        server.Reply = (status, reply);
+        if (state == "down")
+            server.Dispose();
+        using var game = Launch(trusted: state != "untrusted");
+        Await(game, () => log.Exists(line => line.Contains(logged)));
+        game.RunToHome();
+        Assert.Equal(state != "up" || status != 200, GameDataManager.Instance.HttpError);
+        Assert.Equal(state == "up", !server.Requests.IsEmpty);
+
+        game.Grant(ItemType.Diamond, 4);
+        game.Restart();
+        Assert.Equal((4, 0), (game.Diamonds, game.Record.roleId));
+    }
+
+    [Fact]
+    public void AfterAFailureSavesPostLoginsUntilOneGetsThrough()
+    {
+        server.Reply = (500, "");
+        using var game = Launch();
+        Await(game, () => GameDataManager.Instance.HttpError);
+        game.RunToHome();
+        Await(game, () => server.Requests.Count >= 2);
+        Assert.All(server.Requests, request => Assert.Equal(Protocol.Login, request.Path));
+
+        server.Reply = (200, Accepted);
+        game.Grant(ItemType.Diamond, 1);
+        Await(game, () => game.Record.roleId == 77 && SdkCenterManager.Instance.IsAdLogined);
+    }
+
+    [Fact]
+    public void TheLogoutEventIsSignedAndItsSecretsStayOutOfTheLog()
+    {
+        const string Key = "a key that only this test knows";
+        using var game = Launch(new() { logApiHost = server.Host, signingKey = Key });
+        game.RunToHome();
+        SdkUiVisitManager.Instance.SwitchUi(SdkUiVisitType.Home);
+        game.Run(2);
+
+        SdkCenterManager.Instance.OnAppPause();
+
+        var post = Assert.Single(server.Requests);
+        var (app, signature) = (post.Headers["x-dbsv1-appId"], post.Headers["x-dbsv1-sign"]);
+        Assert.Equal($"/v2/logs/common/{app}/roleLogout", post.Path);
+        Assert.Equal(CVSDK.Instance.GetSignature(app + post.Headers["x-dbsv1-timestamp"], Key, "HmacSHA1"), signature);
+        Assert.Contains("""[{"sys_id":1,"num":1,"sys_name":"Home","cost_time":2}]""", post.Body);
+        Assert.DoesNotContain(log, line => line.Contains(Key) || line.Contains(signature));
+    }
+
+    GameDriver Launch(AppSettings? settings = null, bool trusted = true) =>
+        new(
+            new()
+            {
+                Settings = settings ?? new() { gameServer = server.Url },
+                TrustedRoot = trusted ? server.Certificate : null,
+                Prepare = () => Log.Written += entry => log.Add(entry.Message),
+            }
+        );
+
+    /// <summary>Steps until the network has done something, which takes real time.</summary>
+    /// <param name="holdLoading">Holds the loading bar still meanwhile.</param>
+    static void Await(GameDriver game, Func<bool> condition, bool holdLoading = false)
+    {
+        if (holdLoading)
+            Main.Instance.Enabled = false;
+        for (var waited = 0; !condition(); waited++)
+        {
+            Assert.True(waited < 20_000, "The network never did it.");
+            game.Step();
+            Thread.Sleep(1);
+        }
+        if (holdLoading)
+            Main.Instance.Enabled = true;
+    }
+}

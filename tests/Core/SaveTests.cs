@@ -1,0 +1,159 @@
+namespace Afterglow.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.StartPastTutorial();
+
+    public SaveTests() => game.Run(4);
+
+    string PrefsPath => Path.Combine(game.DataDir, PrefsFile.Name);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ChangesAreSavedTogetherThreeSecondsAfterTheFirst()
+    {
+        GameDataManager.Instance.Flush();
+        var before = Prefs.Current.GetString(GameDataKey.ALL_MESSAGE);
+        for (var i = 0; i < 10; i++)
+        {
+            game.Grant(ItemType.Diamond, 1);
+            game.Run(0.29);
+        }
+        Assert.Equal(before, Prefs.Current.GetString(GameDataKey.ALL_MESSAGE));
+
+        game.Run(0.3);
+        game.Kill();
+        game.Restart();
+        Assert.Equal(10, game.Diamonds);
+    }
+
+    [Fact]
+    public void QuittingAndPausingLoseNothing()
+    {
+        game.Grant(ItemType.Diamond, 5);
+        game.Restart();
+        Assert.Equal(5, game.Diamonds);
+
+        game.Grant(ItemType.Diamond, 6);
+        game.Pause();
+        game.Kill();
+        game.Restart();
+        Assert.Equal(11, game.Diamonds);
+    }
+
+    [Fact]
+    public void TheDiskHoldsOneRecentMomentAtEveryFrame()
+    {
+        // Each diamond is granted together with a count under another key, as a reward is with its claim.
+        const string Claims = "claims";
+        List<int> claimedAt = [];
+        var chance = new Chance(3);
+        for (var frame = 0; frame < 900; frame++)
+        {
+            if (chance.Range(0, 70) == 0)
+            {
+                claimedAt.Add(frame);
+                GameDataManager.Instance.P_StorageSetString(Claims, claimedAt.Count.ToString());
+                game.Grant(ItemType.Diamond, 1);
+            }
+            game.Step();
+
+            Prefs.Current.WaitForDisk();
+            var disk = new Prefs(game.DataDir);
+            var items = Json.Read<LoginBody>(disk.GetString(GameDataKey.ALL_MESSAGE)).GameItemInfo!;
+            var diamonds = items.Find(item => item.Id == (int)ItemType.Diamond)?.Count ?? 0;
+            Assert.Equal(diamonds.ToString(), disk.GetString(Claims, "0"));
+            Assert.True(diamonds >= claimedAt.Count(at => at < frame - 4 * Time.StepsPerSecond));
+        }
+        Assert.True(claimedAt.Count > 5);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.6)]
+    public void ATruncatedStoreIsSetAsideAndItsCopyUsed(double share)
+    {
+        game.Grant(ItemType.Diamond, 42);
+        game.Quit();
+        var whole = File.ReadAllText(PrefsPath);
+        var stump = whole[..(int)(whole.Length * share)];
+        File.WriteAllText(PrefsPath, stump);
+
+        game.ExpectError("prefs.json is unreadable");
+        game.Restart();
+
+        Assert.Equal(42, game.Diamonds);
+        Assert.Equal(stump, File.ReadAllText(PrefsPath + ".unreadable"));
+    }
+
+    [Theory]
+    [InlineData("{\"roleId\":", true)]
+    [InlineData("[null]", false)]
+    public void TextThatDoesNotParseIsKeptAsideUnderEveryKey(string junk, bool hasCopy)
+    {
+        game.Grant(ItemType.Diamond, 42);
+        GameDataManager.Instance.P_StorageSetBool(GameDataKey.Music, false);
+        game.Quit();
+        var stored = Json.Read<Dictionary<string, System.Text.Json.JsonElement>>(File.ReadAllText(PrefsPath));
+        var texts = stored.Where(entry => entry.Value.ValueKind == System.Text.Json.JsonValueKind.String).Select(entry => entry.Key).ToList();
+        File.WriteAllText(PrefsPath, Json.Write(stored.ToDictionary(entry => entry.Key, entry => texts.Contains(entry.Key) ? junk : (object)entry.Value)));
+        if (!hasCopy)
+            File.Delete(PrefsPath + ".bak");
+
+        game.ExpectError("is unreadable, and was kept as");
+        game.Restart();
+        game.Run(5);
+
+        Assert.Equal(hasCopy ? 42 : 0, game.Diamonds);
+        Assert.False(GameDataManager.Instance.P_StorageGetBool(GameDataKey.Music));
+        Assert.Contains(GameDataKey.WaiterDatas, texts);
+        Assert.All(texts, key => Assert.Equal((key, junk), (key, Prefs.Current.GetString(key + ".unreadable"))));
+    }
+
+    [Fact]
+    public void ADiskThatRefusesIsReportedOnceAndCaughtUpWithLater()
+    {
+        Prefs.Current.WaitForDisk();
+        var obstacle = Directory.CreateDirectory(PrefsPath + ".tmp");
+        game.ExpectError("Progress can't be saved");
+        for (var i = 0; i < 3; i++)
+        {
+            game.Grant(ItemType.Diamond, 1);
+            GameDataManager.Instance.Flush();
+            game.Step();
+        }
+        Assert.Single(game.ExpectedErrors);
+
+        obstacle.Delete();
+        game.Restart();
+        Assert.Equal(3, game.Diamonds);
+    }
+
+    [Fact]
+    public void QuittingWhileLoadingKeepsTheAbsence()
+    {
+        game.Relaunch(TimeSpan.FromHours(1));
+        var stamp = Prefs.Current.GetString(GameDataKey.LastOfflineTime);
+        game.RunUntil(() => NetMgr.Instance.IsLogin);
+        game.Step(10);
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        game.Relaunch();
+        Assert.Equal(stamp, Prefs.Current.GetString(GameDataKey.LastOfflineTime));
+    }
+
+    [Fact]
+    public void ASecondGameIsKeptOutOfTheFolder() =>
+        Assert.Throws<FolderInUseException>(() => new FolderLock(game.DataDir));
+
+    [Fact]
+    public void ABoundedFileKeepsTheNewestLines()
+    {
+        var path = Path.Combine(game.DataDir, "lines");
+        using (var file = new BoundedFile(path, 100))
+            for (var i = 0; i < 200; i++)
+                file.WriteLine($"line {i}");
+        Assert.All([path, path + ".old"], part => Assert.InRange(new FileInfo(part).Length, 1, 100));
+        Assert.Equal("line 199", File.ReadLines(path).Last());
+    }
+}
