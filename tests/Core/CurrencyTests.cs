@@ -61,7 +61,9 @@ public sealed class CurrencyTests : IDisposable
     public void LargeAmountsAreShownInUnitsAndNeverRoundedUp() =>
         Assert.Equal(
             ["999999", "100万", "123.45万", "9999.99万", "1.23亿", "21.47亿"],
-            new[] { 999_999, 1_000_000, 1_234_567, 99_999_999, 123_456_789, int.MaxValue }.Select(n => ItemMgr.GetNums(n))
+            new[] { 999_999, 1_000_000, 1_234_567, 99_999_999, 123_456_789, int.MaxValue }.Select(n =>
+                ItemMgr.GetNums(n)
+            )
         );
 
     static List<object?> Count(int eventId)

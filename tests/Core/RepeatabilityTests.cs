@@ -18,8 +18,14 @@ public sealed class RepeatabilityTests
     public void StaticStateLivesOnlyInPerRunSlots()
     {
         // These hold the slots themselves, or caches that come out the same in every run.
-        string[] allowed = ["Runtime.slots", "Lifecycle.overrides"];
-        Type[] anchors = [typeof(Runtime), typeof(Main), typeof(Content.ContentCatalog), typeof(Services.BuiltInServer)];
+        string[] allowed = ["Runtime.slots", "Lifecycle.overrides", "Mesh.shared"];
+        Type[] anchors =
+        [
+            typeof(Runtime),
+            typeof(Main),
+            typeof(Content.ContentCatalog),
+            typeof(Services.BuiltInServer),
+        ];
         var mutable = anchors
             .SelectMany(anchor => anchor.Assembly.GetTypes())
             .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<'))
@@ -41,7 +47,10 @@ public sealed class RepeatabilityTests
     {
         using var game = GameDriver.StartPastTutorial(seed);
         game.Run(150);
-        var places = Scenes.Roots.SelectMany(root => root.GetAllInChildren<Player>()).Select(player => player.Transform.Position).ToList();
+        var places = Scenes
+            .Roots.SelectMany(root => root.GetAllInChildren<Player>())
+            .Select(player => player.Transform.Position)
+            .ToList();
         Assert.NotEmpty(places);
         var nextDraw = Chance.Rules.Range(0, int.MaxValue);
         game.Quit();

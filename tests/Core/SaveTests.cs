@@ -96,8 +96,16 @@ public sealed class SaveTests : IDisposable
         GameDataManager.Instance.P_StorageSetBool(GameDataKey.Music, false);
         game.Quit();
         var stored = Json.Read<Dictionary<string, System.Text.Json.JsonElement>>(File.ReadAllText(PrefsPath));
-        var texts = stored.Where(entry => entry.Value.ValueKind == System.Text.Json.JsonValueKind.String).Select(entry => entry.Key).ToList();
-        File.WriteAllText(PrefsPath, Json.Write(stored.ToDictionary(entry => entry.Key, entry => texts.Contains(entry.Key) ? junk : (object)entry.Value)));
+        var texts = stored
+            .Where(entry => entry.Value.ValueKind == System.Text.Json.JsonValueKind.String)
+            .Select(entry => entry.Key)
+            .ToList();
+        File.WriteAllText(
+            PrefsPath,
+            Json.Write(
+                stored.ToDictionary(entry => entry.Key, entry => texts.Contains(entry.Key) ? junk : (object)entry.Value)
+            )
+        );
         if (!hasCopy)
             File.Delete(PrefsPath + ".bak");
 

@@ -3,7 +3,13 @@ namespace Afterglow.Tests;
 /// <summary>Windows, pools, audio, particles and the debug tools, in the running game.</summary>
 public sealed class ServicesTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Settings = new() { ShowFps = true } });
+    readonly GameDriver game = GameDriver.Start(
+        new()
+        {
+            SkipTutorial = true,
+            Settings = new() { ShowFps = true },
+        }
+    );
 
     public void Dispose() => game.Dispose();
 
@@ -12,7 +18,10 @@ public sealed class ServicesTests : IDisposable
     {
         var windows = UIManager.Instance;
         Assert.Equal("该页面不存在！", Assert.Throws<InvalidOperationException>(windows.Close<SettingView>).Message);
-        Assert.Equal("创建Nothing窗口页面失败", Assert.Throws<InvalidOperationException>(() => windows.Show<Unbuilt>()).Message);
+        Assert.Equal(
+            "创建Nothing窗口页面失败",
+            Assert.Throws<InvalidOperationException>(() => windows.Show<Unbuilt>()).Message
+        );
         Assert.Null(windows.GetWindow<Unbuilt>());
 
         windows.Show<SettingView>();
@@ -66,7 +75,10 @@ public sealed class ServicesTests : IDisposable
     [Fact]
     public void SoundsKeepHalfASecondApartAndHonourTheSettings()
     {
-        Resources.RegisterTemplate(ResoucesPath.Sounds + "ring", root => root.Add<AudioSource>().Sound = new("ring", 2, () => []));
+        Resources.RegisterTemplate(
+            ResoucesPath.Sounds + "ring",
+            root => root.Add<AudioSource>().Sound = new("ring", 2, () => [])
+        );
         ObjectPoolManager.Instance.CreatObjectPool<ResourcePool>(ResoucesPath.Sounds + "ring", 1);
         var audio = AudioManager.Instance;
         foreach (var expected in new[] { 1, 1, 2 })

@@ -18,7 +18,7 @@ public sealed class StartUpTests
         Assert.False(game.Shows("正在加载中..."));
 
         var account = (game.Record.roleId, game.Record.createTime);
-        Assert.True(account is ( > 0, > 0));
+        Assert.True(account is (> 0, > 0));
         var money = game.Money;
         game.Restart(TimeSpan.FromSeconds(10));
         Assert.Equal(account, (game.Record.roleId, game.Record.createTime));
@@ -50,7 +50,9 @@ public sealed class StartUpTests
     [Fact]
     public void ASilentDeviceLoginCountsAsFailedAfterFiveSeconds()
     {
-        using var game = new GameDriver(new() { Prepare = () => DeviceSdk.Current.Faults["showLogin"] = SdkFault.Silence });
+        using var game = new GameDriver(
+            new() { Prepare = () => DeviceSdk.Current.Faults["showLogin"] = SdkFault.Silence }
+        );
         game.Run(4.9);
         Assert.False(NetMgr.Instance.HasBody);
         Assert.InRange(Bar, 2, 3);
@@ -63,7 +65,9 @@ public sealed class StartUpTests
     public void SettingsOverrideTheSwitchesAndDownloadedTablesWinWhenAskedFor()
     {
         using var folder = new TempFolder();
-        var defaults = Json.Read<DefaultConfig>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data/DataTable/DefaultConfig.json")));
+        var defaults = Json.Read<DefaultConfig>(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data/DataTable/DefaultConfig.json"))
+        );
         defaults.InitialMoney = 77;
         Directory.CreateDirectory(folder["DataTable"]);
         File.WriteAllText(folder["DataTable/DefaultConfig.json"], Json.Write(defaults));
@@ -79,7 +83,9 @@ public sealed class StartUpTests
     [Fact]
     public void OfTwoRowsWithOneIdTheIndexHoldsTheLater()
     {
-        new LocalizationConfigMgr().InitDatas("""{"LocalizationConfig":[{"Id":1,"ChineseText":"a"},{"Id":1,"ChineseText":"b"}]}""");
+        new LocalizationConfigMgr().InitDatas(
+            """{"LocalizationConfig":[{"Id":1,"ChineseText":"a"},{"Id":1,"ChineseText":"b"}]}"""
+        );
         Assert.Equal(2, LocalizationConfigMgr.m_ins.List_Datas.Count);
         Assert.Equal(("b", ""), (LanguageManager.GetStringById(1), LanguageManager.GetStringById(2)));
     }
@@ -89,7 +95,8 @@ public sealed class StartUpTests
     [InlineData(5.1f, false)]
     public void TheCatalogUpdaterUpdatesUnlessItsStartTakesTooLong(float startSeconds, bool updates)
     {
-        using TempFolder published = new(), cache = new();
+        using TempFolder published = new(),
+            cache = new();
         File.WriteAllText(published["a"], "new");
         File.WriteAllText(published["b"], "new");
         File.WriteAllText(published["same"], "old");
@@ -98,7 +105,9 @@ public sealed class StartUpTests
         var catalogs = new SlowCatalogs(new FolderCatalogs(published.Path, cache.Path), startSeconds);
         void BuildScene() => new SceneObject("Boot").Add(new CatalogUpdater(catalogs) { statusText = status });
 
-        using var game = new GameDriver(new() { Scene = "catalogs", Prepare = () => Scenes.Register("catalogs", BuildScene) });
+        using var game = new GameDriver(
+            new() { Scene = "catalogs", Prepare = () => Scenes.Register("catalogs", BuildScene) }
+        );
         List<string> shown = [];
         game.Stepped += () => shown.Add(status.Text);
         game.RunToHome();

@@ -25,7 +25,10 @@ public sealed class TimerTests
     {
         var replaced = timers.DoTimer(1, Note, 0);
         timers.DoFrame(50, Note, 0);
-        Assert.Equal([-1, -1, -1], [timers.DoTimer(-1, Note, 1), timers.DoTimer(1, Note, -1), timers.DoTimer(1, null, 1)]);
+        Assert.Equal(
+            [-1, -1, -1],
+            [timers.DoTimer(-1, Note, 1), timers.DoTimer(1, Note, -1), timers.DoTimer(1, null, 1)]
+        );
         Run(120);
         Assert.Equal([50, 100], fired);
         Assert.False(timers.Remove(replaced));

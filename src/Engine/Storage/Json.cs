@@ -1,5 +1,8 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Afterglow.Engine;
 
@@ -9,7 +12,7 @@ public static class Json
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutComputedProperties } },
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
@@ -32,5 +35,15 @@ public static class Json
         {
             return null;
         }
+    }
+
+    /// <summary>A property without a setter is worked out, not stored; except in an anonymous type, which has no others.</summary>
+    static void LeaveOutComputedProperties(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            return;
+        foreach (var member in type.Properties.ToList())
+            if (member is { Set: null, AttributeProvider: PropertyInfo })
+                type.Properties.Remove(member);
     }
 }

@@ -14,7 +14,10 @@ public sealed partial class GameMap
     static readonly Vector2 DjOffset = new(-7.4f, 9);
 
     /// <summary>The stage's big pieces are framed from farther off, and to one side.</summary>
-    static readonly Dictionary<int, (Vector2 Shift, float Size)> StageFraming = new()
+    static readonly IReadOnlyDictionary<int, (Vector2 Shift, float Size)> StageFraming = new Dictionary<
+        int,
+        (Vector2, float)
+    >
     {
         [108001] = (new(-2, -3.8f), 13),
         [108002] = (new(-4, -1.4f), 13),
