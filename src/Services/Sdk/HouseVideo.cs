@@ -15,7 +15,6 @@ public sealed class HouseVideo(Action<bool> ended) : Component
     protected override void OnCreate()
     {
         Stage.Root.Add(screen);
-        screen.Transition("play").Play();
         CloseButton.Clicked.Add(() => End(watched: false));
         OnFrame();
     }

@@ -12,8 +12,7 @@ public static class HouseAdLayout
     private static void Build(Panel pane)
     {
         pane.Blocking().Skinned(new Skin(Color.Hex(0x150A38), Color.Hex(0x4A1670)));
-        var play = pane.AddTransition("play");
-        play.Holds = true;
+        var play = new Transition { Holds = true };
         pane.Rays(Theme.Pink.WithAlpha(0.3f), MiddleX, MiddleY, 1100);
 
         Shaking(Scene(pane, play, 0, Theme.Cyan, HouseAdText.Shake));
@@ -22,6 +21,7 @@ public static class HouseAdLayout
         Sign(Scene(pane, play, 3, Theme.Rim, HouseAdText.Slogan, stays: true));
         Equaliser(pane);
         Controls(pane);
+        play.Play();
     }
 
     /// <summary>A group that swoops in at its turn and slides away before the next.</summary>
