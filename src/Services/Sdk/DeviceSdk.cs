@@ -107,11 +107,10 @@ public sealed partial class DeviceSdk : Component, ISdkTarget
                 Send(
                     "verifyResultCallback",
                     Text(
-                        new
+                        new Dictionary<string, bool>
                         {
-                            verification_open = false,
-                            verified = fault != SdkFault.Fail,
-                            limit_open = false,
+                            ["verification_open"] = false,
+                            ["verified"] = fault != SdkFault.Fail,
                         },
                         fault
                     )
