@@ -18,7 +18,13 @@ public static class FeedbackLayouts
         warning.Window("WarningView", pane => pane.Touchable = false);
         warning.Layout("WarningItem", 574, 80, Toast);
 
-        new Package("Common").Window("EffectView", pane => pane.Model("effect", 0, 0));
+        new Package("Common").Window("EffectView", Trail);
+    }
+
+    private static void Trail(Panel pane)
+    {
+        pane.Touchable = false;
+        pane.Model("effect", 0, 0);
     }
 
     private static void FlyingCoins(Panel pane)

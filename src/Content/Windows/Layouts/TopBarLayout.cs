@@ -13,6 +13,7 @@ public static class TopBarLayout
 
     private static void Build(Panel pane)
     {
+        pane.Solid = false;
         pane.Box("", new(Theme.Ink.WithAlpha(0.7f), Theme.Ink.WithAlpha(0)), 0, 0, pane.Width, 130);
 
         var reputation = pane.Place(new ProgressBar { Skin = Theme.Pill }, "reputationProgress", 36, Top, 184, Height);
