@@ -17,8 +17,15 @@ public sealed class WindowCatalogTests : StageFixture
         var font = new EvenTextMeasure();
         var widgets = Resources.Paths<Layout>().SelectMany(url => Packages.Create(url).Descendants()).ToList();
 
-        Assert.Empty(widgets.OfType<Image>().Where(image => image.Url != null && image.Picture == null).Select(image => image.Url));
-        Assert.Empty(widgets.OfType<Label>().Where(label => !label.LayOut(font).Fits).Select(label => $"{label}: {label.Text}"));
+        Assert.Empty(
+            widgets
+                .OfType<Image>()
+                .Where(image => image.Url != null && image.Picture == null)
+                .Select(image => image.Url)
+        );
+        Assert.Empty(
+            widgets.OfType<Label>().Where(label => !label.LayOut(font).Fits).Select(label => $"{label}: {label.Text}")
+        );
     }
 
     [Fact]
@@ -33,11 +40,22 @@ public sealed class WindowCatalogTests : StageFixture
     {
         var home = Stage.Root.Add(Packages.Create("ui://Home/HomeView"));
         home.Get<ListView>("n18").Count = 1;
-        string[] overlays = ["Common/TopView", "Common/EffectView", "Tips/TipsView", "Tips/RollMoneyView", "Warning/WarningView", "Effect/FlyCoinView"];
+        string[] overlays =
+        [
+            "Common/TopView",
+            "Common/EffectView",
+            "Tips/TipsView",
+            "Tips/RollMoneyView",
+            "Warning/WarningView",
+            "Effect/FlyCoinView",
+        ];
         foreach (var overlay in overlays)
             Stage.Root.Add(Packages.Create(Packages.Scheme + overlay)).Clicked.Add(() => { });
 
-        Assert.All(home.Children.OfType<Button>().Where(button => button.Touchable), button => Assert.True(Stage.Reaches(button)));
+        Assert.All(
+            home.Children.OfType<Button>().Where(button => button.Touchable),
+            button => Assert.True(Stage.Reaches(button))
+        );
         Assert.True(Stage.Reaches(home.Get<ListView>("n18")[0]));
         Assert.Null(Stage.HitTest(Stage.Size / 2));
         Assert.Null(Stage.HitTest(home.Get<ListView>("n18").StageCentre));

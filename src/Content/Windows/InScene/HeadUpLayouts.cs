@@ -29,9 +29,9 @@ public static class HeadUpLayouts
     {
         head.Pivot = new(0.5f, 1);
         var page = head.AddController("c1");
-        TimeRing(head).On(page, 0);
+        var ring = TimeRing(head).On(page, 0);
         head.Icon("n8", null, 21, 30, 38).On(page, 0).Hidden();
-        StaffBadges(head);
+        StaffBadges(head, ring.Bar!);
         head.Icon("n14", EmojiArt.Bubble, -3, -4, 86).On(page, 1).Hidden();
         head.Model("n7", 41, 53).On(page, 1).Hidden();
 
@@ -46,15 +46,16 @@ public static class HeadUpLayouts
     {
         var ring = head.Place(new ProgressBar(), "n1", 11, 20, Disc, Disc).Hidden();
         ring.Skin = new(Theme.Ink.WithAlpha(0.9f), Skin.Round) { Rim = Theme.Rim.WithAlpha(0.45f), RimWidth = 6 };
-        ring.Bar = ring.Icon("", Icons.Ring, 0, 0, Disc).Tinted(Theme.Green);
+        ring.Bar = ring.Icon("", Icons.Ring, 0, 0, Disc);
         ring.Bar.Fill = FillMode.Clockwise;
         return ring;
     }
 
-    /// <summary>What a member of staff is doing. It sits inside the time ring, when that is running.</summary>
-    private static void StaffBadges(Panel head)
+    /// <summary>What a member of staff is doing. It sits inside the time ring, which is gold for staff.</summary>
+    private static void StaffBadges(Panel head, Image ring)
     {
         var staff = head.AddController("staff");
+        staff.Style(role => ring.Tint = role == 0 ? Theme.Green : Theme.Gold);
         (string Transition, string Icon)[] badges = [("t1", Icons.Broom), ("t3", Icons.Beer), ("t2", Icons.Shield)];
         foreach (var (index, (transition, icon)) in badges.Index())
         {

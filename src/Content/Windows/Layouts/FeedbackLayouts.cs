@@ -74,7 +74,7 @@ public static class FeedbackLayouts
 
     private static void Tip(Panel tip)
     {
-        var text = tip.Place(new TipBubble(), "text", -TipBubble.WidestText / 2 + 20, 30, TipBubble.WidestText, 160);
+        var text = tip.Place(new TipBubble(), "text", -TipBubble.WidestText / 2 + 20, 46, TipBubble.WidestText, 160);
         (text.FontSize, text.Backing, text.BackingPadding) = (26, Theme.Paper, new(22, 14));
         text.Inked().Wrapped().Top();
     }

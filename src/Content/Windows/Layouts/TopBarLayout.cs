@@ -27,7 +27,7 @@ public static class TopBarLayout
 
     private static Label Counter(Panel pane, Widget pill, string iconName, string icon, string textName)
     {
-        var symbol = pane.Icon(iconName, icon, pill.X + 10, Top + Height / 2, IconSize).AnchoredAt(0.5f, 0.5f);
+        var symbol = pane.Icon(iconName, icon, pill.X - 24, Top + (Height - IconSize) / 2, IconSize);
         var text = pane.Text(textName, pill.X + 44, Top, pill.Width - 58, Height, 31);
         pill.Lead(symbol, text);
         return text;
