@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Afterglow.Tests;
 
 public sealed class SaveTests : IDisposable
@@ -95,9 +97,9 @@ public sealed class SaveTests : IDisposable
         game.Grant(ItemType.Diamond, 42);
         GameDataManager.Instance.P_StorageSetBool(GameDataKey.Music, false);
         game.Quit();
-        var stored = Json.Read<Dictionary<string, System.Text.Json.JsonElement>>(File.ReadAllText(PrefsPath));
+        var stored = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(PrefsPath));
         var texts = stored
-            .Where(entry => entry.Value.ValueKind == System.Text.Json.JsonValueKind.String)
+            .Where(entry => entry.Value.ValueKind == JsonValueKind.String)
             .Select(entry => entry.Key)
             .ToList();
         File.WriteAllText(
@@ -116,7 +118,9 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(hasCopy ? 42 : 0, game.Diamonds);
         Assert.False(GameDataManager.Instance.P_StorageGetBool(GameDataKey.Music));
         Assert.Contains(GameDataKey.WaiterDatas, texts);
-        Assert.All(texts, key => Assert.Equal((key, junk), (key, Prefs.Current.GetString(key + ".unreadable"))));
+        // Any text is a valid open id; and a game that starts over has yet to read the features' keys.
+        var parsed = hasCopy ? texts.Except(["sdk_open_id"]) : [GameDataKey.ALL_MESSAGE, GameDataKey.WaiterDatas];
+        Assert.All(parsed, key => Assert.Equal((key, junk), (key, Prefs.Current.GetString(key + ".unreadable"))));
     }
 
     [Fact]

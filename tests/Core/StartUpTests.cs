@@ -105,9 +105,9 @@ public sealed class StartUpTests
         var catalogs = new SlowCatalogs(new FolderCatalogs(published.Path, cache.Path), startSeconds);
         void BuildScene() => new SceneObject("Boot").Add(new CatalogUpdater(catalogs) { statusText = status });
 
-        using var game = new GameDriver(
-            new() { Scene = "catalogs", Prepare = () => Scenes.Register("catalogs", BuildScene) }
-        );
+        using var game = new GameDriver();
+        Scenes.Register("catalogs", BuildScene);
+        Scenes.Load("catalogs");
         List<string> shown = [];
         game.Stepped += () => shown.Add(status.Text);
         game.RunToHome();
