@@ -52,8 +52,7 @@ public sealed class OfflineEarManager : Singleton<OfflineEarManager>
 
     public void MarkClaimed() => Write(UnclaimedKey, 0);
 
-    static int Read(string key) =>
-        int.CreateSaturating(GameDataManager.Instance.LoadNumber(key) ?? 0);
+    static int Read(string key) => int.CreateSaturating(GameDataManager.Instance.LoadNumber(key) ?? 0);
 
     static void Write(string key, int seconds) => GameDataManager.Instance.P_StorageSetString(key, seconds.ToString());
 }

@@ -1,0 +1,31 @@
+namespace Afterglow.Playtest;
+
+/// <summary>What a start looks like: loading, a start that fails, and the debug tools.</summary>
+public sealed class BootShots() : ShotFamily("boot")
+{
+    public override void Take(Album album)
+    {
+        using (
+            var game = new GameDriver(
+                new()
+                {
+                    SkipTutorial = true,
+                    Settings = new() { IsRelease = false },
+                }
+            )
+        )
+        {
+            game.Run(1.2);
+            album.SaveScreen(nameof(LoadingView));
+
+            game.RunToHome();
+            var panel = Main.Instance.Object.Require<GMMgr>().GMView;
+            panel.Visible = panel.Get<Widget>("G").Visible = panel.Get<Widget>("GMBtn").Visible = true;
+            album.SaveScreen(nameof(GMMgr));
+        }
+
+        using var broken = new GameDriver(new() { ShippedDir = "nowhere", KeepGoing = true });
+        broken.Run(1);
+        album.SaveScreen(nameof(StartFailure));
+    }
+}
