@@ -25,7 +25,11 @@ public sealed class AreaOpeningTests : BusinessTest
         Hammer(game.AreaButton(AreaIds.Tables), taps: 3);
         game.Run(Tables.UnlockTime / 2.0);
         Assert.Equal(Plenty - Tables.Consume, game.Money);
-        Assert.Equal(50, SceneObject.Find("PlusHeadItem")!.Require<ScenePanel>().Root.Get<ProgressBar>("n0").Value, 5.0);
+        Assert.Equal(
+            50,
+            SceneObject.Find("PlusHeadItem")!.Require<ScenePanel>().Root.Get<ProgressBar>("n0").Value,
+            5.0
+        );
         Assert.False(Buildings.IsUnlock(AreaIds.Tables));
         Assert.False(IsOpenScene(ScreenCentre));
 
@@ -45,7 +49,9 @@ public sealed class AreaOpeningTests : BusinessTest
         Restart();
 
         AssertTablesAreInBusiness();
-        var task = TaskConfigMgr.m_ins.List_Datas.First(row => row.TaskType == (int)TaskType.UnlockArea && row.Task[0] == AreaIds.Tables);
+        var task = TaskConfigMgr.m_ins.List_Datas.First(row =>
+            row.TaskType == (int)TaskType.UnlockArea && row.Task[0] == AreaIds.Tables
+        );
         Assert.Equal(1, TaskModuleData.Instance.GetTaskInfo(task.Id)!.Progress);
     }
 
@@ -78,8 +84,12 @@ public sealed class AreaOpeningTests : BusinessTest
         game.SetBalance(ItemType.Money, Plenty);
         game.OpenFromHome("earningsBtn");
         Assert.Equal(
-            Buildings.GetAllBuildingList().OrderBy(area => area.isOpen).ThenBy(area => area.isOpen ? area.Id : area.config.Consume),
-            Buildings.GetAllBuildingList());
+            Buildings
+                .GetAllBuildingList()
+                .OrderBy(area => area.isOpen)
+                .ThenBy(area => area.isOpen ? area.Id : area.config.Consume),
+            Buildings.GetAllBuildingList()
+        );
 
         var button = game.AreaButton(AreaIds.Tables);
         game.Tap(button);

@@ -23,7 +23,10 @@ public sealed class DrinksTests : BusinessTest
         Restart();
 
         Assert.Equal((0, left.Profit[1]), (game.Money, game.Items.GetCurrency(ItemType.Reputation)));
-        Assert.All(Enumerable.Range(0, 20).Select(_ => Menu.GetRandomWineConfig()), order => Assert.Equal((left.Type, 2), (order.Type, order.Level[0])));
+        Assert.All(
+            Enumerable.Range(0, 20).Select(_ => Menu.GetRandomWineConfig()),
+            order => Assert.Equal((left.Type, 2), (order.Type, order.Level[0]))
+        );
     }
 
     [Fact]

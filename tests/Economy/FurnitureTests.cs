@@ -10,7 +10,8 @@ public sealed class FurnitureTests : BusinessTest
 
     static SceneObject Slot(int itemId) => Buildings.GetClickItem(AddressOf(itemId))!;
 
-    static List<TransformInfo> BarSeats => GameMap.Instance.GetArea(AreaType.barcounter).AreaTypeList[AreaType.barcounter].list;
+    static List<TransformInfo> BarSeats =>
+        GameMap.Instance.GetArea(AreaType.barcounter).AreaTypeList[AreaType.barcounter].list;
 
     [Fact]
     public void AnUpgradeTakesThePriceOfTheLevelReachedAndOutlastsARestart()
@@ -81,7 +82,10 @@ public sealed class FurnitureTests : BusinessTest
         game.TapFurniture(Counter);
         game.SelectFurniture(101015);
         game.Tap<BuildingView>("rightBtn");
-        Assert.Equal(LanguageManager.GetStringById(Buildings.GetBuildingArea(AreaIds.Stage)!.config.Name), Text<BuildingView>("area"));
+        Assert.Equal(
+            LanguageManager.GetStringById(Buildings.GetBuildingArea(AreaIds.Stage)!.config.Name),
+            Text<BuildingView>("area")
+        );
         Assert.False(game.Find<BuildingView, Button>("rightBtn").Visible);
 
         game.Tap<BuildingView>("leftBtn");
@@ -126,9 +130,17 @@ public sealed class FurnitureTests : BusinessTest
 
         Assert.Equal(names, BarSeats.ConvertAll(seat => seat.name));
         Assert.Equal(freePosts, bartenderPosts.Count);
-        Assert.Equal(new Vector3(FactoryManager.Instance.GetBuildingItemInfo(6, FirstStool)!.pos), Slot(FirstStool).Transform.LocalPosition);
+        Assert.Equal(
+            new Vector3(FactoryManager.Instance.GetBuildingItemInfo(6, FirstStool)!.pos),
+            Slot(FirstStool).Transform.LocalPosition
+        );
         var onStool = Slot(FirstStool).GetInChildren<HangPoint>()!.HangPointList[0].Position;
-        Assert.True(Vector3.Distance(onStool, BarSeats.Single(seat => seat.name.StartsWith($"{FirstStool}")).obj.Transform.Position) < 0.001f);
+        Assert.True(
+            Vector3.Distance(
+                onStool,
+                BarSeats.Single(seat => seat.name.StartsWith($"{FirstStool}")).obj.Transform.Position
+            ) < 0.001f
+        );
     }
 
     [Fact]

@@ -93,7 +93,9 @@ public sealed class MarketTests : BusinessTest
         static double ShareOfFirst(params int[] weights)
         {
             var candidates = weights.Select(weight => new RecruitmentConfig { Weights = weight }).ToList();
-            return Enumerable.Range(0, 2000).Count(_ => WeightedDraw.Pick(candidates, row => row.Weights) == candidates[0]) / 2000.0;
+            return Enumerable
+                    .Range(0, 2000)
+                    .Count(_ => WeightedDraw.Pick(candidates, row => row.Weights) == candidates[0]) / 2000.0;
         }
 
         Assert.Equal(1, ShareOfFirst(1, 1));

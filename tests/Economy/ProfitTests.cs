@@ -10,7 +10,14 @@ public sealed class ProfitTests : BusinessTest
         return new()
         {
             Id = id,
-            List = [.. items.Select(item => new BuildingItem { unlock = item.Unlocked ? 1 : 0, config = new() { ProfitType = [3, 1], Profit = [500, item.Money] } })],
+            List =
+            [
+                .. items.Select(item => new BuildingItem
+                {
+                    unlock = item.Unlocked ? 1 : 0,
+                    config = new() { ProfitType = [3, 1], Profit = [500, item.Money] },
+                }),
+            ],
         };
     }
 
@@ -20,12 +27,18 @@ public sealed class ProfitTests : BusinessTest
         const int NotInTheScene = 900;
         (int Seconds, int Money, int PerMinute)[] oneSeat = [(30, 17, 34), (29, 29, 59), (7, 7, 60), (0, 5, 30)];
         foreach (var (seconds, money, perMinute) in oneSeat)
-            Assert.Equal(perMinute, Buildings.GetBuildingProfit(AreaWith(NotInTheScene, seconds, (money, true), (99, false))));
+            Assert.Equal(
+                perMinute,
+                Buildings.GetBuildingProfit(AreaWith(NotInTheScene, seconds, (money, true), (99, false)))
+            );
 
         var bartender = StaffTable.GetRoleLvConfig((int)StaffType.bartender, 1, 1)!.Attributes[0];
         var stools = Buildings.GetAreaHangPoint(AreaIds.MainBar);
         Assert.True(stools > 1 && bartender > 0);
-        Assert.Equal(stools * 2 * (12 + bartender), Buildings.GetBuildingProfit(AreaWith(AreaIds.MainBar, 30, (5, true), (7, true))));
+        Assert.Equal(
+            stools * 2 * (12 + bartender),
+            Buildings.GetBuildingProfit(AreaWith(AreaIds.MainBar, 30, (5, true), (7, true)))
+        );
         Assert.Equal(0, Buildings.GetBuildingProfit(AreaWith(AreaIds.MainBar, 30, (5, false))));
     }
 
@@ -33,7 +46,10 @@ public sealed class ProfitTests : BusinessTest
     public void ThePreviewedGainIsWhatTheUpgradeAddsAndTheDoorAddsGuestsInstead()
     {
         var before = Buildings.GetAllProfit();
-        var preview = Buildings.GetGainPreview(Buildings.GetBuildingArea(AreaIds.MainBar)!, Furniture(FurnitureIds.MainCounter));
+        var preview = Buildings.GetGainPreview(
+            Buildings.GetBuildingArea(AreaIds.MainBar)!,
+            Furniture(FurnitureIds.MainCounter)
+        );
         RaiseFurniture(FurnitureIds.MainCounter, 2);
         var after = Buildings.GetAllProfit();
         Assert.True(preview > 0);
@@ -48,7 +64,10 @@ public sealed class ProfitTests : BusinessTest
     [Fact]
     public void TheTipBagPaysOnceForTheTimeSinceTheLastTipUpToItsCap()
     {
-        Assert.Equal([30, 2, 4], ((int[])[120, 10, 14]).Select(perMinute => GratuityManager.GetTip(perMinute, 30, 0.5)));
+        Assert.Equal(
+            [30, 2, 4],
+            ((int[])[120, 10, 14]).Select(perMinute => GratuityManager.GetTip(perMinute, 30, 0.5))
+        );
 
         var settings = DefaultConfigMgr.m_ins.DefaultConfig;
         (settings.OnlineGapTime, settings.OnlineMaxTime, settings.OnlineModulus) = (20, 15, 4);

@@ -77,5 +77,6 @@ public sealed partial class GameDriver
 
     public static RecruitmentConfig OfferRow(StaffType type, int quality, RecruitmentType payment) =>
         RecruitmentConfigMgr.m_ins.List_Datas.First(row =>
-            (row.RoleType, row.Quality, row.RecruitmentType) == ((int)type, quality, (int)payment));
+            (row.RoleType, row.Quality, row.RecruitmentType) == ((int)type, quality, (int)payment)
+        );
 }

@@ -176,7 +176,10 @@ public sealed class BusinessShots() : ShotFamily("business")
         const int Yield = 1_888_888;
         var texts = LocalizationConfigMgr.m_ins.Dic_Datas;
         void Rename(int name, int description) =>
-            (texts[name].ChineseText, texts[description].ChineseText) = ("午夜星光豪华贵宾", "这是一段很长的说明，写满了两行也还没有把话说完。");
+            (texts[name].ChineseText, texts[description].ChineseText) = (
+                "午夜星光豪华贵宾",
+                "这是一段很长的说明，写满了两行也还没有把话说完。"
+            );
 
         foreach (var row in BuildingConfigMgr.m_ins.List_Datas.Where(row => row.Type == FurnitureIds.MainCounter))
         {
@@ -194,7 +197,9 @@ public sealed class BusinessShots() : ShotFamily("business")
             (row.Upgrade, row.Profit[0]) = (TenDigits, Yield * row.Level[0]);
         }
         RoleConfigMgr.m_ins.List_Datas.ForEach(row => Rename(row.Name, row.Desc));
-        RoleLvConfigMgr.m_ins.List_Datas.ForEach(row => (row.Upgrade, row.Attributes[0]) = (TenDigits, Yield * row.Level[0]));
+        RoleLvConfigMgr.m_ins.List_Datas.ForEach(row =>
+            (row.Upgrade, row.Attributes[0]) = (TenDigits, Yield * row.Level[0])
+        );
         RecruitmentConfigMgr.m_ins.List_Datas.ForEach(row => row.Recruitment = TenDigits);
     }
 }

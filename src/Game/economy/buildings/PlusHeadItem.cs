@@ -58,7 +58,7 @@ public sealed class PlusHeadItem : Component
         EventBus.Instance.FireEvent(CommonEvents.BUILDING_FINISH);
         if (GuideManager.Instance.GuideIng)
             GuideManager.Instance.FinishWaiting();
-        else if (!GuideManager.Instance.GuideTaskIng)
+        else if (!GuideManager.Instance.GuideTaskIng && UIManager.Instance.IsShown<GuideView>())
             UIManager.Instance.Close<GuideView>();
     }
 }
