@@ -72,7 +72,7 @@ public static class HeadUpLayouts
         label
             .AddTransition("t0")
             .Key(label, Channel.Scale, (0, 0.3f), (0.15f, 1.25f), (0.3f, 1))
-            .Key(label, Channel.Y, (0, 0), (0.5f, -46), (2, -72))
+            .Key(label, Channel.Y, (0, -30), (0.25f, -88), (2, -114))
             .Key(label, Channel.Alpha, (1.5f, 1), (2, 0))
             .Holds = true;
     }
