@@ -32,6 +32,9 @@ public static class Resources
     public static SceneObject Instantiate(string path, Transform? parent = null) =>
         Require<Template>(path).Instantiate(parent);
 
+    /// <summary>The path of every asset, whatever its kind.</summary>
+    public static IEnumerable<string> AllPaths => assets.Value.Keys.Select(key => key.Path);
+
     public static IEnumerable<string> Paths<T>() =>
         assets.Value.Keys.Where(key => key.Kind == typeof(T)).Select(key => key.Path).Order(StringComparer.Ordinal);
 }

@@ -58,5 +58,5 @@ public static class Dressing
             );
 
     /// <summary>Moves something for show, as a function of the time in seconds.</summary>
-    public static void Animate(this SceneObject target, Action<float> pose) => target.Add(new Motion(pose));
+    public static void Animate(this SceneObject target, Action<float> pose) => target.Add(new Choreography(pose));
 }
