@@ -8,26 +8,27 @@ namespace Afterglow.Bake;
 /// <summary>The areas of the venue.</summary>
 public sealed class MapTable : Table<MapConfig>
 {
-    const int WeightPerPlace = 100;
+    const int WeightPerTurnover = 3000;
+    const int SecondsToReachSeat = 12;
     const double FocusSize = 7.5;
     const double OpeningSize = 9;
 
     /// <summary>The seconds that a guest stays.</summary>
     static readonly Dictionary<int, int> stays = new()
     {
-        [MainBar] = 15,
-        [Tables] = 30,
-        [RoseBooths] = 40,
-        [LagoonBooths] = 45,
-        [AmberBooths] = 50,
-        [RoyalBooths] = 60,
-        [TapRoom] = 30,
-        [AreaIds.Stage] = 30,
-        [Darts] = 24,
-        [LongBar] = 30,
-        [Bowling] = 30,
-        [GameCorner] = 30,
-        [Billiards] = 40,
+        [MainBar] = 20,
+        [Tables] = 40,
+        [RoseBooths] = 50,
+        [LagoonBooths] = 60,
+        [AmberBooths] = 60,
+        [RoyalBooths] = 75,
+        [TapRoom] = 40,
+        [AreaIds.Stage] = 40,
+        [Darts] = 30,
+        [LongBar] = 50,
+        [Bowling] = 50,
+        [GameCorner] = 50,
+        [Billiards] = 60,
     };
 
     static readonly (int Area, StaffType Role, int Slots, int Hired)[] staff =
@@ -50,6 +51,10 @@ public sealed class MapTable : Table<MapConfig>
     ];
 
     public override IEnumerable<MapConfig> Rows() => FloorPlan.Areas.Select(Row);
+
+    /// <summary>Guests spread so that every area is about as full as the next, but the dance floor must never look empty.</summary>
+    static int Weight(int areaId, int places, int stay) =>
+        WeightPerTurnover * places / (stay + SecondsToReachSeat) * (areaId == AreaIds.Stage ? 2 : 1);
 
     static MapConfig Row(PlanArea area)
     {
@@ -82,8 +87,7 @@ public sealed class MapTable : Table<MapConfig>
             RoleNum = [.. crew.Select(slots => slots.Slots)],
             IfUnlock = [.. crew.Select(slots => slots.Hired)],
             CustomerNum = places,
-            // Guests spread over the places, so that every area is about as full as the next.
-            Weight = stay == 0 ? 0 : WeightPerPlace * places * 30 / stay,
+            Weight = stay == 0 ? 0 : Weight(area.Id, places, stay),
             UnlockTime = rank < 0 ? 0 : 5,
             UnlockCameraPos = [Math.Round(camera.X, 1), camera.Y, Math.Round(camera.Z, 1)],
             UnlockCameraSize = OpeningSize,

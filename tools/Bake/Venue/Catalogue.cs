@@ -80,7 +80,7 @@ public static class Catalogue
                 ? 0
                 : Rounded(Math.Max(FairPrice(step, schedule), Pacing.LeastPriceGrowth * (below?.Price ?? 0)));
             var leastProfit = (int)((below?.Profit ?? 0) * Pacing.LeastProfitGrowth) + 1;
-            var reputation = Pacing.ReputationFor(price) * (step.Item.AreaId == AreaIds.Entrance ? 2 : 1);
+            var reputation = Pacing.ReputationFor(price, step.Minute) * (step.Item.AreaId == AreaIds.Entrance ? 2 : 1);
             priced.Add(
                 step with
                 {

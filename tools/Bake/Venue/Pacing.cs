@@ -76,7 +76,9 @@ public static class Pacing
     /// <summary>The share of a guest's bill that an area's furniture brings when all of it has just reached a level.</summary>
     public static double FurnitureShare(int level) => 0.7 + 0.05 * level;
 
-    public static int ReputationFor(int price) => (int)Math.Round(Math.Pow(price, 0.6) / 2);
+    /// <summary>Purchases thin out towards the end, so each counts for more.</summary>
+    public static int ReputationFor(int price, double minute = 0) =>
+        (int)Math.Round(Math.Pow(price, 0.6) / 2 * (1 + Math.Pow(2 * minute / LastMinute, 3)));
 
     /// <summary>An area's place in the buying order; -1 for those open from the start.</summary>
     public static int Rank(int areaId) => FloorPlan.BuyingOrder.ToList().IndexOf(areaId);

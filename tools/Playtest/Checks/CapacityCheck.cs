@@ -11,12 +11,40 @@ public sealed class CapacityCheck : Check
 
     private static readonly AreaType[] neededOnce =
     [
-        born1, born2, waiting1, waiting2, barcounter, left1, left2, seatserver1, safaserver1, SteelDacne, qfz, qfz1, richManBirth,
-        richManWork, starBirth, starWork, LeaddancerBirth, allSellPoint, manyDrinkerBorn, lowBarCountNearPos, highBarCountNearPos,
+        born1,
+        born2,
+        waiting1,
+        waiting2,
+        barcounter,
+        left1,
+        left2,
+        seatserver1,
+        safaserver1,
+        SteelDacne,
+        qfz,
+        qfz1,
+        richManBirth,
+        richManWork,
+        starBirth,
+        starWork,
+        LeaddancerBirth,
+        allSellPoint,
+        manyDrinkerBorn,
+        lowBarCountNearPos,
+        highBarCountNearPos,
     ];
 
     /// <summary>Their draws skip the first point or the last.</summary>
-    private static readonly AreaType[] neededWithSpare = [Throwout, leftWaiting, rightWaiting, LeftM, bulletinGoods1, bulletinThief1, bulletinThiefMove1];
+    private static readonly AreaType[] neededWithSpare =
+    [
+        Throwout,
+        leftWaiting,
+        rightWaiting,
+        LeftM,
+        bulletinGoods1,
+        bulletinThief1,
+        bulletinThiefMove1,
+    ];
 
     private static readonly (int Area, StaffType Role, AreaType Posts, AreaType? Paths)[] crews =
     [
@@ -36,20 +64,37 @@ public sealed class CapacityCheck : Check
         Points();
         foreach (var area in Areas)
         {
-            Expect(area.CustomerNum == 0 || PlacesAtOpening(area, PlaceUse.Customer) > 0, area, nameof(area.ContainItem), "the area opens without a seat");
+            Expect(
+                area.CustomerNum == 0 || PlacesAtOpening(area, PlaceUse.Customer) > 0,
+                area,
+                nameof(area.ContainItem),
+                "the area opens without a seat"
+            );
             Posts(area, StaffType.bartender, PlaceUse.Bartender);
             Posts(area, StaffType.cleaner, PlaceUse.Cleaner);
         }
     }
 
     private static int Slots(StaffType role, int? areaId = null) =>
-        Areas.Where(area => (areaId ?? area.Id) == area.Id).SelectMany(area => area.RoleType.Zip(area.RoleNum)).Where(slots => slots.First == (int)role).Sum(slots => slots.Second);
+        Areas
+            .Where(area => (areaId ?? area.Id) == area.Id)
+            .SelectMany(area => area.RoleType.Zip(area.RoleNum))
+            .Where(slots => slots.First == (int)role)
+            .Sum(slots => slots.Second);
 
     private static int PlacesAtOpening(MapConfig area, PlaceUse use) =>
-        FloorPlan.Area(area.Id).Items.Where(item => item.Spec.Use == use && Furniture.Any(row => row.Type == item.Id && row.IfUnlock == 1)).Sum(item => item.Spec.Places.Count);
+        FloorPlan
+            .Area(area.Id)
+            .Items.Where(item => item.Spec.Use == use && Furniture.Any(row => row.Type == item.Id && row.IfUnlock == 1))
+            .Sum(item => item.Spec.Places.Count);
 
     private void Posts(MapConfig area, StaffType role, PlaceUse use) =>
-        Expect(Slots(role, area.Id) <= PlacesAtOpening(area, use), area, nameof(area.RoleNum), $"the furniture that comes with the area has too few posts for each {role}");
+        Expect(
+            Slots(role, area.Id) <= PlacesAtOpening(area, use),
+            area,
+            nameof(area.RoleNum),
+            $"the furniture that comes with the area has too few posts for each {role}"
+        );
 
     private void Points()
     {
@@ -57,7 +102,14 @@ public sealed class CapacityCheck : Check
         void Need(AreaType kind, int count)
         {
             if (points[kind].Count() < count)
-                Report(new("map.txt", $"type {(int)kind} ({kind})", nameof(MapInfo.Type), $"it has {points[kind].Count()} points and needs {count}"));
+                Report(
+                    new(
+                        "map.txt",
+                        $"type {(int)kind} ({kind})",
+                        nameof(MapInfo.Type),
+                        $"it has {points[kind].Count()} points and needs {count}"
+                    )
+                );
         }
 
         Array.ForEach(neededOnce, kind => Need(kind, 1));

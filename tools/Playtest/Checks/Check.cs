@@ -58,11 +58,13 @@ public abstract class Check
         return cell is T;
     }
 
-    protected static List<T> LayoutFile<T>(string name) => Json.Read<List<T>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", name)));
+    protected static List<T> LayoutFile<T>(string name) =>
+        Json.Read<List<T>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", name)));
 
     /// <summary>The points of map.txt by kind, in file order.</summary>
     protected static ILookup<AreaType, Vector2> ShippedPoints() =>
-        LayoutFile<MapInfo>("map.txt").ToLookup(point => (AreaType)point.Type, point => new Vector2(point.Xpos, point.Zpos));
+        LayoutFile<MapInfo>("map.txt")
+            .ToLookup(point => (AreaType)point.Type, point => new Vector2(point.Xpos, point.Zpos));
 
     protected static string Spelt(Vector2 point) => $"({point.X:0.##}, {point.Y:0.##})";
 }

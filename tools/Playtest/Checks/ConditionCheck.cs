@@ -24,12 +24,22 @@ public sealed class ConditionCheck : Check
     {
         BuyEverything();
         foreach (var row in AllRows)
-            foreach (var (kind, target) in Unmet(row))
-                Report(Problem.In(row, "Unlock", $"the condition {kind} {target} can never be met"));
+        foreach (var (kind, target) in Unmet(row))
+            Report(Problem.In(row, "Unlock", $"the condition {kind} {target} can never be met"));
         foreach (var area in Areas.Where(area => area.Consume > 0))
-            Expect(area.UnlockType.Length == 1, area, nameof(area.UnlockType), "an area for sale needs exactly one condition");
+            Expect(
+                area.UnlockType.Length == 1,
+                area,
+                nameof(area.UnlockType),
+                "an area for sale needs exactly one condition"
+            );
         var top = PopularityConfigMgr.m_ins.List_Datas[^1];
-        Expect(ReputationLevel == top.Id, top, nameof(top.Popularity), $"all the furniture together reaches only level {ReputationLevel}");
+        Expect(
+            ReputationLevel == top.Id,
+            top,
+            nameof(top.Popularity),
+            $"all the furniture together reaches only level {ReputationLevel}"
+        );
     }
 
     private void BuyEverything()
@@ -40,18 +50,28 @@ public sealed class ConditionCheck : Check
         while (before != openAreas.Count + ownedRows.Count)
         {
             before = openAreas.Count + ownedRows.Count;
-            openAreas.UnionWith([.. Areas.Where(area => area.Consume == 0 || !Unmet(area).Any()).Select(area => area.Id)]);
-            var items = Areas.Where(area => openAreas.Contains(area.Id)).SelectMany(area => area.ContainItem).ToHashSet();
+            openAreas.UnionWith([
+                .. Areas.Where(area => area.Consume == 0 || !Unmet(area).Any()).Select(area => area.Id),
+            ]);
+            var items = Areas
+                .Where(area => openAreas.Contains(area.Id))
+                .SelectMany(area => area.ContainItem)
+                .ToHashSet();
             foreach (var chain in Furniture.Where(row => items.Contains(row.Type)).GroupBy(row => row.Type))
             foreach (var row in chain.TakeWhile(row => !Unmet(row).Any()))
                 if (ownedRows.Add(row.Id) && row.IfUnlock == 0)
-                    reputation += row.ProfitType.Zip(row.Profit).Where(gain => gain.First == (int)ItemType.Reputation).Sum(gain => gain.Second);
+                    reputation += row
+                        .ProfitType.Zip(row.Profit)
+                        .Where(gain => gain.First == (int)ItemType.Reputation)
+                        .Sum(gain => gain.Second);
         }
     }
 
     private IEnumerable<(UnlockConditions Kind, int Target)> Unmet(IConfigRow row) =>
         TryColumn(row, "UnlockType", out int[] kinds) && TryColumn(row, "Unlock", out int[] targets)
-            ? kinds.Zip(targets, (kind, target) => (Kind: (UnlockConditions)kind, Target: target)).Where(pair => !Holds(pair.Kind, pair.Target))
+            ? kinds
+                .Zip(targets, (kind, target) => (Kind: (UnlockConditions)kind, Target: target))
+                .Where(pair => !Holds(pair.Kind, pair.Target))
             : [];
 
     private bool Holds(UnlockConditions kind, int target) =>

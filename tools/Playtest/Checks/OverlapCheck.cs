@@ -19,7 +19,9 @@ public sealed class OverlapCheck : Check
             var items = AsShipped(level);
             Obstacles(items);
             Places(items);
-            foreach (var item in items.DistinctBy(item => VenueNames.Icon(item, 1)).Where(item => level <= item.Spec.Levels))
+            foreach (
+                var item in items.DistinctBy(item => VenueNames.Icon(item, 1)).Where(item => level <= item.Spec.Levels)
+            )
                 Model(item, level);
         }
     }
@@ -28,7 +30,12 @@ public sealed class OverlapCheck : Check
     private static List<PlanItem> AsShipped(int level)
     {
         var moved = LayoutFile<BuildingItemInfo>($"buildingInfo{level}.txt").ToDictionary(piece => piece.Id);
-        return [.. FloorPlan.Items.Select(item => moved.TryGetValue(item.Id, out var piece) ? item with { X = piece.pos[0], Z = piece.pos[2] } : item)];
+        return
+        [
+            .. FloorPlan.Items.Select(item =>
+                moved.TryGetValue(item.Id, out var piece) ? item with { X = piece.pos[0], Z = piece.pos[2] } : item
+            ),
+        ];
     }
 
     private void Obstacles(List<PlanItem> items)
@@ -40,7 +47,10 @@ public sealed class OverlapCheck : Check
             .. FloorPlan.Walls.Select(wall => ("a wall", wall.Base)),
         ];
         foreach (var (index, (owner, patch)) in all.Index())
-        foreach (var other in all.Skip(index + 1).Where(other => other.Owner != owner && other.Patch.Overlaps(patch.Grown(-Touch))))
+        foreach (
+            var other in all.Skip(index + 1)
+                .Where(other => other.Owner != owner && other.Patch.Overlaps(patch.Grown(-Touch)))
+        )
             Report(new("FloorPlan", owner, "footprint", $"it overlaps {other.Owner}"));
     }
 
@@ -49,9 +59,22 @@ public sealed class OverlapCheck : Check
         var places = items.SelectMany(item => item.Places.Select(place => (Item: item, place.Ground))).ToList();
         foreach (var (index, (item, ground)) in places.Index())
         {
-            foreach (var other in places.Skip(index + 1).Where(other => Vector2.Distance(other.Ground, ground) < ElbowRoom))
-                Report(new("FloorPlan", $"item {item.Id}", "places", $"{Spelt(ground)} is too close to a place of item {other.Item.Id}"));
-            foreach (var other in items.Where(other => other.Id != item.Id && other.Obstacles.Any(patch => patch.Contains(ground))))
+            foreach (
+                var other in places.Skip(index + 1).Where(other => Vector2.Distance(other.Ground, ground) < ElbowRoom)
+            )
+                Report(
+                    new(
+                        "FloorPlan",
+                        $"item {item.Id}",
+                        "places",
+                        $"{Spelt(ground)} is too close to a place of item {other.Item.Id}"
+                    )
+                );
+            foreach (
+                var other in items.Where(other =>
+                    other.Id != item.Id && other.Obstacles.Any(patch => patch.Contains(ground))
+                )
+            )
                 Report(new("FloorPlan", $"item {item.Id}", "places", $"{Spelt(ground)} lies inside item {other.Id}"));
         }
     }
@@ -61,6 +84,13 @@ public sealed class OverlapCheck : Check
         var bounds = ItemMeshes.Of(item, level).Data.Bounds;
         var room = Patch.Around(0, 0, item.Spec.Width, item.Spec.Depth).Grown(Overhang);
         if (!room.Contains(bounds.Min.OnFloor()) || !room.Contains(bounds.Max.OnFloor()))
-            Report(new("src/Content/Furniture", VenueNames.Icon(item, level), "model", $"it reaches from {Spelt(bounds.Min.OnFloor())} to {Spelt(bounds.Max.OnFloor())}, beyond its footprint"));
+            Report(
+                new(
+                    "src/Content/Furniture",
+                    VenueNames.Icon(item, level),
+                    "model",
+                    $"it reaches from {Spelt(bounds.Min.OnFloor())} to {Spelt(bounds.Max.OnFloor())}, beyond its footprint"
+                )
+            );
     }
 }

@@ -10,7 +10,13 @@ public sealed class ReachCheck : Check
     private const float Tolerance = 0.3f;
     private const float LongestHop = 2;
 
-    private static readonly AreaType[] neverWalkedTo = [AreaType.btbartender, AreaType.cbtbartender, AreaType.dbtbartender, AreaType.wtbartender];
+    private static readonly AreaType[] neverWalkedTo =
+    [
+        AreaType.btbartender,
+        AreaType.cbtbartender,
+        AreaType.dbtbartender,
+        AreaType.wtbartender,
+    ];
 
     protected override void Run()
     {
@@ -31,12 +37,21 @@ public sealed class ReachCheck : Check
         Walk(FloorPlan.StaffDoor, "FloorPlan", "the staff room", nameof(FloorPlan.StaffDoor));
 
         foreach (var level in (int[])[1, PlanItem.HighCounterLevel])
-        foreach (var item in FloorPlan.Items.Where(item => item.Spec.Use != PlaceUse.Bartender).Select(item => item.AtCounterLevel(level)))
+        foreach (
+            var item in FloorPlan
+                .Items.Where(item => item.Spec.Use != PlaceUse.Bartender)
+                .Select(item => item.AtCounterLevel(level))
+        )
         foreach (var place in item.Places)
         {
             Hop(item, place, points[ApproachKind(item, level)]);
             if (item.Kind is FurnitureKind.BarStool or FurnitureKind.Booth or FurnitureKind.CafeTable)
-                Walk(place.Ground - place.Forward * (item.AreaId == AreaIds.Tables ? 0.5f : 1), "FloorPlan", $"item {item.Id}", "the spot behind a seat, where a cleaner sweeps");
+                Walk(
+                    place.Ground - place.Forward * (item.AreaId == AreaIds.Tables ? 0.5f : 1),
+                    "FloorPlan",
+                    $"item {item.Id}",
+                    "the spot behind a seat, where a cleaner sweeps"
+                );
         }
     }
 
@@ -50,6 +65,13 @@ public sealed class ReachCheck : Check
         var from = standPoints.DefaultIfEmpty().MinBy(point => Vector2.Distance(point, place.Ground));
         var own = item.Places.Any(other => Vector2.Distance(other.Approach, from) < Tolerance);
         if (!own || Vector2.Distance(from, place.Ground) > LongestHop)
-            Report(new("map.txt", $"item {item.Id}", "stand point", $"the place at {Spelt(place.Ground)} would be entered from {Spelt(from)}"));
+            Report(
+                new(
+                    "map.txt",
+                    $"item {item.Id}",
+                    "stand point",
+                    $"the place at {Spelt(place.Ground)} would be entered from {Spelt(from)}"
+                )
+            );
     }
 }

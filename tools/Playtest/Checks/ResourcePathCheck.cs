@@ -24,11 +24,17 @@ public sealed partial class ResourcePathCheck : Check
             .. PlayerHeadItem.allSpineName.Select(name => ResoucesPath.Emoji + name),
         ];
         foreach (var text in StringsOfTheRules().Concat(composed))
-            if (WholePath().IsMatch(text) ? !paths.Contains(text) : BareName().IsMatch(text) && text != BroomChild && !names.Contains(text))
+            if (
+                WholePath().IsMatch(text)
+                    ? !paths.Contains(text)
+                    : BareName().IsMatch(text) && text != BroomChild && !names.Contains(text)
+            )
                 Report(new("src/Game", $"\"{text}\"", "path", "nothing is registered under it"));
     }
 
-    [GeneratedRegex(@"^(ui:/|Audio|Building|CarAnimator|Effect|Emoji|Item|Material|MiniGame|Role|Shader|SpineEffect|UI)/(.+/)?[^/{}]*[^/{}_]$")]
+    [GeneratedRegex(
+        @"^(ui:/|Audio|Building|CarAnimator|Effect|Emoji|Item|Material|MiniGame|Role|Shader|SpineEffect|UI)/(.+/)?[^/{}]*[^/{}_]$"
+    )]
     private static partial Regex WholePath();
 
     [GeneratedRegex(@"^((Effect|Role|Mesh|icon)_\w*[^_]|Cleaner_\w+_\d+)$")]

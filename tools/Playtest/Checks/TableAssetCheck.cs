@@ -10,7 +10,11 @@ public sealed class TableAssetCheck : Check
             Need<Picture>(area, nameof(area.Icon), $"ui://Common/{area.Icon}");
             foreach (var row in Furniture.Where(row => area.ContainItem.Contains(row.Type)))
             {
-                Need<Template>(row, nameof(row.Model), ResoucesPath.GetBuidingItemPath(row.Model, (BuildingType)area.Type));
+                Need<Template>(
+                    row,
+                    nameof(row.Model),
+                    ResoucesPath.GetBuidingItemPath(row.Model, (BuildingType)area.Type)
+                );
                 Need<Picture>(row, nameof(row.Icon1), $"ui://Building/{row.Icon1}");
                 Need<Picture>(row, nameof(row.Icon2), $"ui://Building/{row.Icon2}");
             }
@@ -20,10 +24,22 @@ public sealed class TableAssetCheck : Check
         foreach (var row in WineStepConfigMgr.m_ins.List_Datas)
             Need<Picture>(row, nameof(row.Icon), $"ui://Common/{row.Icon}");
         foreach (var row in BulletinConfigMgr.m_ins.List_Datas)
-            Need<Template>(row, nameof(row.Model), ((PlacardsType)row.Type == PlacardsType.FindPeople ? ResoucesPath.Roles : ResoucesPath.Goods) + row.Model);
+            Need<Template>(
+                row,
+                nameof(row.Model),
+                ((PlacardsType)row.Type == PlacardsType.FindPeople ? ResoucesPath.Roles : ResoucesPath.Goods)
+                    + row.Model
+            );
         foreach (var (index, look) in DefaultConfigMgr.m_ins.DefaultConfig.GuideDrinker.Index())
             if (!RoleConfigMgr.m_ins.List_Datas.Any(row => row.Model == look))
-                Report(new("DefaultConfig.json", $"entry {index}", nameof(DefaultConfig.GuideDrinker), $"no role has the model \"{look}\", so it has no pool"));
+                Report(
+                    new(
+                        "DefaultConfig.json",
+                        $"entry {index}",
+                        nameof(DefaultConfig.GuideDrinker),
+                        $"no role has the model \"{look}\", so it has no pool"
+                    )
+                );
     }
 
     private void Need<T>(IConfigRow row, string field, string path) =>

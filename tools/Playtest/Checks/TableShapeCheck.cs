@@ -19,12 +19,19 @@ public sealed class TableShapeCheck : Check
         foreach (var row in AllRows)
         foreach (var (kinds, values) in pairs)
             if (TryColumn(row, kinds, out int[] first) && TryColumn(row, values, out int[] second))
-                Expect(first.Length == second.Length, row, values, $"it has {second.Length} entries, and {kinds} {first.Length}");
+                Expect(
+                    first.Length == second.Length,
+                    row,
+                    values,
+                    $"it has {second.Length} entries, and {kinds} {first.Length}"
+                );
 
         Chains(Furniture, row => row.Type, row => row.Level);
         Chains(WineConfigMgr.m_ins.List_Datas, row => row.Type, row => row.Level);
         Chains(RoleLvConfigMgr.m_ins.List_Datas, row => (row.RoleType, row.Quality), row => row.Level);
-        foreach (var (row, next) in Furniture.Zip(Furniture.Skip(1)).Where(pair => pair.First.Level[0] < pair.First.Level[1]))
+        foreach (
+            var (row, next) in Furniture.Zip(Furniture.Skip(1)).Where(pair => pair.First.Level[0] < pair.First.Level[1])
+        )
             Expect(next.Type == row.Type, row, nameof(row.Type), "the item's next level is not the next row");
     }
 
@@ -33,8 +40,16 @@ public sealed class TableShapeCheck : Check
     {
         foreach (var chain in rows.GroupBy(owner))
         {
-            var missing = Enumerable.Range(1, level(chain.First())[1]).Except(chain.Select(row => level(row)[0])).ToList();
-            Expect(missing.Count == 0, chain.First(), "Level", $"there is no row for level {string.Join(", ", missing)}");
+            var missing = Enumerable
+                .Range(1, level(chain.First())[1])
+                .Except(chain.Select(row => level(row)[0]))
+                .ToList();
+            Expect(
+                missing.Count == 0,
+                chain.First(),
+                "Level",
+                $"there is no row for level {string.Join(", ", missing)}"
+            );
         }
     }
 }

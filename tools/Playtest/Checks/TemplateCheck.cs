@@ -13,8 +13,18 @@ public sealed class TemplateCheck : Check
             {
                 var instance = Resources.Instantiate(path, shelf.Transform);
                 foreach (var renderer in instance.GetAllInChildren<MeshRenderer>(includeInactive: true))
-                    if (!float.IsFinite(renderer.Mesh.Data.Bounds.Size.Length()) && renderer.Mesh.Data.Vertices.Length > 0)
-                        Report(new("src/Content", $"\"{path}\"", renderer.Object.Name, "the mesh has a vertex that is not a number"));
+                    if (
+                        !float.IsFinite(renderer.Mesh.Data.Bounds.Size.Length())
+                        && renderer.Mesh.Data.Vertices.Length > 0
+                    )
+                        Report(
+                            new(
+                                "src/Content",
+                                $"\"{path}\"",
+                                renderer.Object.Name,
+                                "the mesh has a vertex that is not a number"
+                            )
+                        );
             }
             catch (Exception failure)
             {

@@ -13,5 +13,6 @@ public sealed class TextCheck : Check
                 Expect(LanguageManager.GetStringById(id) != "", row, column, $"there is no text {id}");
     }
 
-    private static bool IsSilentStep(IConfigRow row, int textId) => textId == 0 && row is GuideStepConfig { Type: not (int)GuideStepType.Talking };
+    private static bool IsSilentStep(IConfigRow row, int textId) =>
+        textId == 0 && row is GuideStepConfig { Type: not (int)GuideStepType.Talking };
 }

@@ -38,7 +38,7 @@ public sealed record AreaStyle(Action<MeshBuilder, Patch> Floor, Color Accent, C
             {
                 Rug = Color.Hex(0x7E2F2F),
             },
-            AreaIds.RoyalBooths => new(Floors.Inlaid(Color.Hex(0x9D92BE), Brass), Brass, Color.Hex(0xFFE3B8))
+            AreaIds.RoyalBooths => new(Floors.Inlaid(Color.Hex(0x7F72A8), Brass), Brass, Color.Hex(0xFFE3B8))
             {
                 Rug = Color.Hex(0x3E2382),
             },
@@ -55,11 +55,11 @@ public sealed record AreaStyle(Action<MeshBuilder, Patch> Floor, Color Accent, C
                 Color.Hex(0xB8C4FF)
             ),
             AreaIds.Bowling => new(
-                Floors.Checker(Color.Hex(0xA83A52), Color.Hex(0xB9AEC0), 0.55f),
+                Floors.Checker(Color.Hex(0x8E2C48), Color.Hex(0x9A8CA8), 0.55f),
                 NeonPink,
                 Color.Hex(0xFFE8D0)
             ),
-            AreaIds.Toilets => new(Floors.Checker(Color.Hex(0xB4C8DC), Color.Hex(0x5F94B8), 0.42f), NeonCyan, Glass),
+            AreaIds.Toilets => new(Floors.Checker(Color.Hex(0x93A9C4), Color.Hex(0x477AA4), 0.42f), NeonCyan, Glass),
             AreaIds.StaffRoom => new(Floors.Tiles(Color.Hex(0x667384), 0.65f), Steel, WarmLight),
             AreaIds.GameCorner => new(Floors.Sprinkled(Color.Hex(0x2A1850), Neons), NeonPink, Color.Hex(0xC08FFF)),
             _ => new(Floors.Carpet(Color.Hex(0x4A2A38), Color.Hex(0x603644)), NeonAmber, Color.Hex(0xFFF0C0)),

@@ -190,7 +190,7 @@ public static class Neighbourhood
     private static void Roof(MeshBuilder mesh, Patch foot, float height, Color color, int seed)
     {
         using var _ = mesh.At(new(0, height + 0.03f, 0));
-        Floors.Tiles(color.Darker(0.28f), 1.9f)(mesh, foot);
+        Floors.Tiles(color.Darker(0.12f), 1.4f)(mesh, foot);
         foreach (
             var side in (Patch[])
                 [
@@ -213,9 +213,33 @@ public static class Neighbourhood
                 ]
         )
             mesh.Block(side.Grown(0.12f), -0.1f, 0.22f, color.Lighter(0.1f));
-        foreach (var (x, z, plot) in foot.Grown(-0.6f).Cells(2.6f, 2.8f))
+        foreach (var (x, z, plot) in foot.Grown(-0.6f).Cells(2.3f, 2.3f))
             using (mesh.At(plot.Centre.AtHeight(0), yaw: (x + seed) % 2 * 90))
-                RoofThing(mesh, (int)(Shapes.Scatter(seed, x, z) * 9), color);
+                RoofThing(mesh, (int)(Shapes.Scatter(seed, x, z) * 10), color);
+    }
+
+    /// <summary>A parasol over a table for two.</summary>
+    private static void Terrace(MeshBuilder mesh)
+    {
+        mesh.Tile(new Vector3(0, 0.02f, 0), new(2.1f, 2.1f), DarkWood);
+        mesh.Cylinder(Vector3.Zero, 0.03f, 1.3f, Steel, 5);
+        mesh.Cylinder(new(0, 0.45f, 0), 0.35f, 0.05f, Cream.Darker(0.3f), 8);
+        mesh.BothSides(() => mesh.Block(new(0.7f, 0, 0), new(0.35f, 0.32f, 0.35f), Teal.Darker(0.3f)));
+        mesh.Around(
+            8,
+            i =>
+            {
+                mesh.Lathe(
+                    new(0, 1.15f, 0),
+                    [new(0.8f, 0), new(0, 0.3f)],
+                    (i % 2 == 0 ? Ruby : Cream).Darker(0.4f),
+                    1,
+                    0,
+                    45
+                );
+                mesh.Ball(new(0, 1.1f, 0.8f), 0.05f, WarmLight.Glowing(), 4);
+            }
+        );
     }
 
     private static void RoofThing(MeshBuilder mesh, int sort, Color color)
@@ -240,6 +264,13 @@ public static class Neighbourhood
                     DarkWood,
                     10
                 );
+                break;
+            case 5:
+                Terrace(mesh);
+                break;
+            case 6:
+                mesh.Block(Vector3.Zero, new(0.7f, 0.8f, 0.45f), Color.Hex(0x6A3F48));
+                mesh.BothSides(() => mesh.Cylinder(new(0.17f, 0.8f, 0), 0.1f, 0.25f, Wood, 6));
                 break;
             case 4:
                 mesh.Block(Vector3.Zero, new(1.8f, 0.25f, 0.7f), DarkWood);

@@ -26,9 +26,9 @@ public static class BowlingModels
             Color.Hex(0x8F7A62),
             Wood.Lighter(0.15f),
             PaleWood,
-            PaleWood.Lighter(0.2f),
+            PaleWood.Lighter(0.08f),
             Color.Hex(0x3A3480),
-            Marble.Darker(0.08f),
+            Color.Hex(0x5A2A78),
         ];
         Paint[] rails = [Iron, DarkWood, Steel, Brass, NeonCyan.Glowing(), NeonPink.Glowing()];
         mesh.Block(Vector3.Zero, new(1.38f, Boards - 0.02f, 6.6f), Ink);
@@ -85,7 +85,7 @@ public static class BowlingModels
             );
             return;
         }
-        Color[] bodies = [Wood, Teal, Ruby, Ink, Marble];
+        Color[] bodies = [Wood, Teal, Ruby, Ink, Brass.Darker(0.15f)];
         var (body, height) = (bodies[level - 2], 0.2f + 0.1f * level);
         mesh.Block(new(0, 0, -3.25f), new(1.36f, 0.6f, 0.08f), Outline);
         mesh.BothSides(() => mesh.Block(new(0.64f, 0, -3), new(0.1f, 0.6f, 0.6f), body));
@@ -93,7 +93,7 @@ public static class BowlingModels
         mesh.Block(new(0, 0.58f, -2.7f), new(1.38f, 0.05f, 0.05f), trim);
         var face = new Vector3(0, 0.62f + height / 2, -2.69f);
         if (level >= 3)
-            mesh.Cutout(face, MeshBuilder.StarOutline(height * 0.38f), 0.03f, level >= 5 ? NeonAmber.Glowing() : Brass);
+            mesh.Cutout(face, MeshBuilder.StarOutline(height * 0.38f), 0.03f, level >= 5 ? Cream.Glowing() : Brass);
         if (level >= 4)
             mesh.BothSides(() =>
                 mesh.Row(

@@ -21,7 +21,7 @@ public static class ItemLights
                 model.AddHalo(new(0, 1.4f, 0.2f), new(4 + 0.7f * level, 3.6f), NeonCyan.WithAlpha(0.05f * level), 0);
                 break;
             case FurnitureKind.LightTower:
-                Beam(model, item, level);
+                Beam(model, level);
                 break;
             case FurnitureKind.Speaker:
                 renderer.IsStatic = false;
@@ -54,33 +54,32 @@ public static class ItemLights
         renderer.Object.Animate(time => renderer.Mesh = frames[(int)(time * framesPerSecond) % frames.Length]);
     }
 
-    /// <summary>A cone of light that wanders over the dance floor.</summary>
-    private static void Beam(SceneObject tower, PlanItem item, int level)
+    /// <summary>A cone of light that wanders over the dance floor, pink from one side and cyan from the other.</summary>
+    private static void Beam(SceneObject tower, int level)
     {
-        const float Length = 6.5f;
-        var color = item.Id % 2 == 0 ? NeonPink : NeonCyan;
         var beam = tower.AddChild("Beam", new(0, 1.9f + 0.18f * level, 0));
-        var cone = MeshBuilder.Shared(
-            "Venue/Beam",
-            mesh =>
-            {
-                using (mesh.At(Vector3.Zero, pitch: 90))
-                    mesh.Lathe(Vector3.Zero, [new(0.06f, 0), new(0.85f, Length)], Color.White.Glowing(), 12);
-            }
-        );
-        beam.Add(
-            new MeshRenderer(cone)
-            {
-                Material = { Blend = Blend.Additive, Color = color.WithAlpha(0.08f + 0.02f * level) },
-            }
-        );
-        var towards = new Vector2(FloorPlan.StageX, -2) - item.Footprint.Centre;
+        var cone = beam.Show("Venue/Beam", FadingCone);
+        cone.Material.Blend = Blend.Additive;
         beam.Animate(time =>
         {
-            var spot =
-                towards * 0.75f
-                + new Vector2(1.2f * MathF.Sin(time * 0.9f + item.Id), 0.9f * MathF.Cos(time * 1.3f + item.Id));
-            beam.Transform.LookAt(tower.Transform.Position + spot.AtHeight(0));
+            var side = MathF.Sign(tower.Transform.Position.X - FloorPlan.StageX);
+            var wander = new Vector3(1.6f * MathF.Sin(time * 0.9f + side), 0, MathF.Cos(time * 1.3f + side));
+            beam.Transform.LookAt(new Vector3(FloorPlan.StageX + side, 0, -2) + wander);
+            cone.Material.Color = (side > 0 ? NeonPink : NeonCyan).WithAlpha(0.16f + 0.04f * level);
         });
+    }
+
+    private static void FadingCone(MeshBuilder mesh)
+    {
+        const int Sides = 12;
+        int Rim(int side, float radius, float z, Color color)
+        {
+            var outwards = new Vector3(MeshBuilder.OnCircle(360f * side / Sides), 0);
+            return mesh.AddVertex(outwards * radius + Vector3.UnitZ * z, outwards, color.Glowing());
+        }
+        int Near(int side) => Rim(side, 0.07f, 0, Color.White);
+        int Far(int side) => Rim(side, 0.95f, 6, Color.Black);
+        for (var side = 0; side < Sides; side++)
+            mesh.AddQuad(Near(side), Near(side + 1), Far(side + 1), Far(side));
     }
 }

@@ -26,9 +26,9 @@ public static class StageModels
         foreach (var (x, z, cell) in floor.Cells(size, size))
         {
             var light = TileLight(level, frame, x, z, cell.Centre);
-            mesh.Tile(cell.Grown(-0.025f), Top, light?.Darker(0.2f).Glowing() ?? UnlitTile(level, x, z));
+            mesh.Tile(cell.Grown(-0.025f), Top, light?.Darker(0.3f).Glowing(0.8f) ?? UnlitTile(level, x, z));
             if (light is { } color)
-                mesh.Tile(cell.Grown(-size * 0.16f), Top + 0.006f, color.Lighter(0.22f).Glowing());
+                mesh.Tile(cell.Grown(-size * 0.16f), Top + 0.006f, color.Lighter(0.1f).Glowing(0.8f));
         }
         if (level >= 4)
             foreach (
@@ -40,7 +40,7 @@ public static class StageModels
                 mesh.Ball(cell.Centre.AtHeight(Top), 0.055f, (x + z + frame) % 2 == 0 ? WarmLight.Glowing() : Brass, 5);
         if (level == 6)
             using (mesh.At(Vector3.Zero, yaw: frame * 72f / Frames))
-                mesh.Prism(MeshBuilder.StarOutline(0.95f), Top, Top + 0.014f, NeonAmber.Lighter(0.3f).Glowing());
+                mesh.Prism(MeshBuilder.StarOutline(0.95f), Top, Top + 0.014f, Color.White.Glowing(0.5f));
     }
 
     public static void Screen(MeshBuilder mesh, int level, int frame)
@@ -74,7 +74,7 @@ public static class StageModels
     private static Paint UnlitTile(int level, int x, int z) =>
         level switch
         {
-            1 => Color.Hex(0x5E4A52).Varied(0.25f, x, z),
+            1 => Color.Hex(0x4E3C62).Varied(0.25f, x, z),
             2 => Wood.Darker((x + z) % 2 * 0.25f),
             3 => (x + z) % 2 == 0 ? Steel.Darker(0.3f) : Ink,
             _ => Color.Hex(0x352C78).Darker((x + z) % 2 * 0.25f),
@@ -86,8 +86,8 @@ public static class StageModels
         var beat = frame / 2;
         var wave = level switch
         {
-            <= 3 => Shapes.Scatter(x, z, beat) < 0.14f + 0.08f * level
-                ? (int)(Shapes.Scatter(z, x, beat) * (level + 1)) * 2
+            <= 3 => Shapes.Scatter(x, z, beat) < 0.24f + 0.06f * level
+                ? (int)(Shapes.Scatter(z, x, beat) * (level + 2)) * 2
                 : 1,
             4 => x + z + beat,
             5 => (x + Math.Abs(z - 4) + frame) / 2,
