@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Afterglow.Desktop;
 
 namespace Afterglow.Playtest;
@@ -13,6 +14,7 @@ public abstract class Verb : Command
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
     };
 
     protected Verb(string name, string description)

@@ -5,6 +5,8 @@ public class BaseData
 {
     readonly Dictionary<int, List<IDataListener>> allListenerList = [];
 
+    public int ListenerCount => allListenerList.Values.Sum(listeners => listeners.Count);
+
     /// <summary>A listener added twice is called twice.</summary>
     public void AddListener(int index, IDataListener? listener)
     {

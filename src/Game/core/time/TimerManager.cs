@@ -12,6 +12,8 @@ public sealed class TimerManager : Singleton<TimerManager>
     int _CurrFrame;
     int _IdCode;
 
+    public int Count => _Handlers.Count;
+
     public override void Init() => _CurrTime = Time.Now;
 
     /// <returns>The timer's id, or -1 when it was refused.</returns>
