@@ -6,6 +6,9 @@ namespace Afterglow.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
+    /// <summary>The height of a hop, as a share of its length.</summary>
+    private const float HopShare = 0.22f;
+
     private readonly Transform[] bones;
     private readonly BonePose[] rest;
     private readonly BonePose[] pose;
@@ -17,6 +20,7 @@ public sealed class Animator : Component
     private float rate;
     private float speed = 1;
     private int value;
+    private Jump jump;
 
     /// <summary>The bones' local poses at this moment are their rest pose.</summary>
     public Animator(AnimatorController controller, params Transform[] bones)
@@ -76,10 +80,22 @@ public sealed class Animator : Component
         Retime(seconds);
     }
 
+    /// <summary>
+    /// Hides that the object has just been put somewhere else: the first bone starts from the former pose and catches
+    /// up, in a little hop.
+    /// </summary>
+    public void CatchUpFrom(Vector3 position, Quaternion rotation, float seconds) =>
+        jump = new Jump(
+            position - Transform.Position + jump.Offset * jump.Lag,
+            rotation * Quaternion.Conjugate(Transform.Rotation),
+            Time.Now,
+            seconds
+        );
+
     /// <summary>Back to the default clip, switched on and at normal speed, as when it was new.</summary>
     public void Reset()
     {
-        (Enabled, Speed) = (true, 1);
+        (Enabled, Speed, jump) = (true, 1, default);
         SetInteger(Controller.Parameter, Controller.DefaultState);
         Seek(0);
     }
@@ -103,6 +119,12 @@ public sealed class Animator : Component
             bones[i].LocalRotation = rest[i].Rotation * pose[i].Rotation;
             bones[i].LocalScale = rest[i].Scale * pose[i].Scale;
         }
+        if (jump.Lag is > 0 and var lag)
+        {
+            float hop = HopShare * jump.Offset.Length() * 4 * lag * (1 - lag);
+            bones[0].Position += jump.Offset * lag + Vector3.UnitY * hop;
+            bones[0].Rotation = Quaternion.Slerp(Quaternion.Identity, jump.Turn, lag) * bones[0].Rotation;
+        }
     }
 
     protected override void OnDraw() => Apply();
@@ -110,4 +132,10 @@ public sealed class Animator : Component
     private protected override void OnLiveChanged() => Retime(ClipTime);
 
     private void Retime(double seconds) => (played, playedAt, rate) = (seconds, Time.Now, IsLive ? speed : 0);
+
+    private readonly record struct Jump(Vector3 Offset, Quaternion Turn, double At, float Seconds)
+    {
+        /// <summary>The share that is still to be caught up.</summary>
+        public float Lag => Seconds > 0 ? 1 - Maths.SmoothStep(0, Seconds, (float)(Time.Now - At)) : 0;
+    }
 }

@@ -20,6 +20,10 @@ public sealed class SoakVerb : Verb
     protected override Verdict Run(ParseResult arguments)
     {
         using var game = GameDriver.StartIn(arguments.GetValue(venue), arguments.GetValue(seed));
+
+        // The tutorial leaves a new venue with its tables, and most events need them.
+        if (!BuildingManager.Instance.IsUnlock(AreaIds.Tables))
+            game.OpenArea(AreaIds.Tables);
         var report = new SoakRun(game).Run(arguments.GetValue(minutes));
         return new Verdict(report.Passed, report);
     }

@@ -6,7 +6,9 @@ static class Footing
     /// <summary>Walkers keep about this far from things, so they may come this much closer without touching.</summary>
     const float Clearance = 0.35f;
     const float HighestStep = 0.45f;
-    const float LongestHop = 1.5f;
+
+    /// <summary>The back seats of a booth are the furthest from open floor.</summary>
+    const float LongestHop = 2;
 
     public static string? Fault(Player character)
     {
@@ -16,7 +18,9 @@ static class Footing
         var position = character.Transform.Position;
         var place = position.OnFloor();
         if (character is Drinker { Seat: not null, drinkerData.targetArea: var area })
-            return Vector2.Distance(StandPoints.Beside(place, area), place) > LongestHop ? Describe("has a seat far from where he stood") : null;
+            return Vector2.Distance(StandPoints.Beside(place, area), place) > LongestHop
+                ? Describe("has a seat far from where he stood")
+                : null;
         if (!character.IsWalking)
             return null;
         return Vector2.Distance(floor.NearestWalkable(place), place) > Clearance ? Describe("walks through something")

@@ -23,11 +23,13 @@ sealed class Sightings
             (DJ { djData.state: DJState.famous }, _) => RandomEventType.DJ,
             (_, SelfieAction) => RandomEventType.SuperStar,
             (RichMan { reach: true }, _) => RandomEventType.Richer,
-            (Drinker { drinkerData.SecondEnter: true }, ConsumptionAction<Drinker> or DanceAction) => RandomEventType.AgainConsume,
+            (Drinker { drinkerData.SecondEnter: true }, ConsumptionAction<Drinker> or DanceAction) =>
+                RandomEventType.AgainConsume,
             (_, ToiletAction) => RandomEventType.Toilet,
             (AirDancer, DanceAction) => RandomEventType.AtmosphereGroup,
             (PoleDancer, DanceAction) => RandomEventType.SteelTubeDance,
-            (Drinker { Seat: not null }, DanceAction) when !character.Transform.LocalRotation.IsIdentity => RandomEventType.Dance,
+            (Drinker { Seat: not null }, DanceAction) when !character.Transform.LocalRotation.IsIdentity =>
+                RandomEventType.Dance,
             (Drinker { AnimatorId: AnimatorType.Anim_share_annoyance }, _) => RandomEventType.Waiting,
             _ => null,
         };

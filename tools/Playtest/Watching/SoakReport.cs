@@ -22,5 +22,7 @@ public sealed record SoakReport
     public bool Leaks => LeastLate.Exceeds(MostEarly);
 
     public bool Passed =>
-        Errors + Stuck.Count + Missteps.Count + AreasUnused.Count + EventsUnseen.Count == 0 && MoneyGained == MoneyExpected && !Leaks;
+        Errors + Stuck.Count + Missteps.Count + AreasUnused.Count + EventsUnseen.Count == 0
+        && MoneyGained == MoneyExpected
+        && !Leaks;
 }

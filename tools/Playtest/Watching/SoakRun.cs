@@ -50,7 +50,10 @@ public sealed class SoakRun
             Payments = till.Payments,
             MoneyGained = game.Money - moneyBefore,
             MoneyExpected = till.Expected,
-            AreasUnused = [.. MapData.Current.areaDatas.Select(area => area.areaType).Where(IsForGuests).Except(sightings.Areas)],
+            AreasUnused =
+            [
+                .. MapData.Current.areaDatas.Select(area => area.areaType).Where(IsForGuests).Except(sightings.Areas),
+            ],
             EventsUnseen = [.. Enum.GetValues<RandomEventType>().Where(CanHappen).Except(sightings.Events)],
             MostEarly = Census.Highest(censuses[quarter..(2 * quarter)]),
             LeastLate = Census.Lowest(censuses[^quarter..]),

@@ -4,7 +4,6 @@ namespace Afterglow.Game;
 public abstract partial class Player
 {
     const string HeadItemPath = "Item/HeadItem";
-    const string MarkerPath = "Item/EventItem";
 
     static readonly Vector3 HeadItemOffset = new(0, 1.55f, 0);
 
@@ -53,14 +52,8 @@ public abstract partial class Player
 
     public void PlayDropMoneyEffect(int amount) => MoneyHeadItem.Show(Transform.Position + OverSeat, amount);
 
-    public void PlaySecTouchEventItem()
-    {
-        TouchEventItemObj ??= ResourceManager.Instance.LoadPrefabByPool(MarkerPath);
-        if (TouchEventItemObj?.Child("UI") is not { } panel)
-            return;
-        panel.Get<TouchEventItem>()?.Init(panel, RandomEventType.Drunk);
-        TouchEventItemObj.Transform.Position = Transform.Position + OverSeat;
-    }
+    public void PlaySecTouchEventItem() =>
+        TouchEventItemObj ??= TouchEventItem.Show(RandomEventType.Drunk, Transform.Position + OverSeat);
 
     public void DestroyTouchEventItem() => Return(ref TouchEventItemObj);
 

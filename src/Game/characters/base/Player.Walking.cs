@@ -9,6 +9,8 @@ public abstract partial class Player
     /// <summary>Closer than this to a corner, the direction to it means little.</summary>
     const float SteeringDistance = 0.1f;
 
+    const float HopSeconds = 0.4f;
+
     readonly Queue<Vector2> needRoutePos = new();
     Action? OnTarget;
     float yaw;
@@ -22,6 +24,8 @@ public abstract partial class Player
 
     /// <summary>The seat that the character is on.</summary>
     public Transform? Seat => seat == Transform.Parent ? seat : null;
+
+    (Vector3 Position, Quaternion Rotation) Pose => (Transform.Position, Transform.Rotation);
 
     /// <summary>Walks to a point on the floor, along a baked route when there is one.</summary>
     public void TargetPos(Vector2 target, Action? onArrival, AnimatorType type)
@@ -50,8 +54,28 @@ public abstract partial class Player
     public void Face(Vector3 point)
     {
         var direction = point - Transform.Position;
-        if (direction.OnFloor() != Vector2.Zero)
-            Transform.Rotation = Rotations.Yaw(yaw = Rotations.YawOf(direction));
+        if (direction.OnFloor() == Vector2.Zero)
+            return;
+        var before = Pose;
+        Transform.Rotation = Rotations.Yaw(yaw = Rotations.YawOf(direction));
+        EaseFrom(before);
+    }
+
+    /// <summary>Moves to a place close by at once, though it is seen as a hop.</summary>
+    public void HopTo(Vector3 position)
+    {
+        var before = Pose;
+        Transform.Position = position;
+        EaseFrom(before);
+    }
+
+    /// <summary>Rides on a seat or on another character, at its origin.</summary>
+    public void HopOnto(Transform holder, float facing = 0)
+    {
+        var before = Pose;
+        Transform.AttachTo(holder);
+        Transform.LocalRotation = Rotations.Yaw(facing);
+        EaseFrom(before);
     }
 
     /// <summary>Takes a seat and calls back after one play of the sitting or the idle clip.</summary>
@@ -81,9 +105,11 @@ public abstract partial class Player
     {
         if (Seat != null)
         {
+            var before = Pose;
             Transform.SetParent(StandUpTransform, keepWorldPose: false);
             Transform.LocalPosition = StandUpPos;
             Transform.LocalRotation = StandUpRot;
+            EaseFrom(before);
         }
         callBack?.Invoke();
     }
@@ -101,8 +127,11 @@ public abstract partial class Player
             Transform.LocalRotation
         );
         seat = newSeat;
-        Transform.AttachTo(seat);
+        HopOnto(seat);
     }
+
+    void EaseFrom((Vector3 Position, Quaternion Rotation) before) =>
+        animator?.CatchUpFrom(before.Position, before.Rotation, HopSeconds * DefaultSpeed / Man.Speed);
 
     void StopWalking()
     {

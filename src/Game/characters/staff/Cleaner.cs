@@ -104,7 +104,7 @@ public sealed class Cleaner : Staff
     {
         var floor = BesideSeat();
         Transform.SetParent(GameMap.Instance.mBuilding);
-        SetLocalPos(new(floor.X, 0, floor.Y));
+        HopTo(floor.AtHeight(0));
     }
 
     void ParkTrolley()

@@ -52,7 +52,6 @@ public sealed class Securer : Staff
                 drunk.DestroyTouchEventItem();
             }),
             Steps.CreateWarningAction(this),
-            Do(() => drunk.SetLocalPos(new(beside.X, seat.Y, beside.Y))),
             Steps.CreateSecurityLiftAction(this, drunk),
             Steps.CreateHandleDrunkAction(this, drunk)
         );

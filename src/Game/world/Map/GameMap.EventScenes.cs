@@ -61,8 +61,8 @@ public sealed partial class GameMap
             a.ShowEmoji(emojiA);
             b.ShowEmoji(emojiB);
         }
-        a.Transform.LookAt(b.Transform.Position);
-        b.Transform.LookAt(a.Transform.Position);
+        a.Face(b.Transform.Position);
+        b.Face(a.Transform.Position);
         a.JustPlayAni(AnimatorType.Anim_share_dance3);
         b.JustPlayAni(AnimatorType.Anim_share_dance3);
     }

@@ -35,7 +35,7 @@ public sealed class CleanAction(Cleaner p, VomitData vomitData) : CharacterActio
         p.SetCarState(false);
         p.SetSweepState(true);
         p.ShowPointingThing();
-        p.Transform.Position += StepAside;
+        p.HopTo(p.Transform.Position + StepAside);
         p.Face(puddle.Transform.Position);
         p.HideEff();
         p.Sweep(time, ClearSpot);
@@ -45,7 +45,7 @@ public sealed class CleanAction(Cleaner p, VomitData vomitData) : CharacterActio
 
     void ClearSpot()
     {
-        p.Transform.Position -= StepAside;
+        p.HopTo(p.Transform.Position - StepAside);
         if (spot.index >= 0)
             MapData.Current.GetAreaDataByType(spot.areaType)?.SetVomitByIndex(spot.index, false);
         MapData.Current.RemoveVomitData(spot);

@@ -8,8 +8,7 @@ public sealed class SecurityLiftAction(Securer p, Drinker drunk) : CharacterActi
         SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.security_event);
         drunk.drinkerData.FreeSeat();
         drunk.drinkerData.state = DrinkerState.None;
-        drunk.Transform.AttachTo(p.Transform);
-        drunk.Transform.LocalRotation = Rotations.Yaw(180);
+        drunk.HopOnto(p.Transform, facing: 180);
         p.SecurityLift(0, Done);
         drunk.ShareLift(0, Done);
         return true;

@@ -11,6 +11,7 @@ public sealed class FollowAction(Player p) : CharacterAction<Player>(p)
     RichMan richMan = null!;
     Transform? targetPos;
     Vector2? heading;
+    Action? admire;
     bool reach;
 
     public override bool OnStart()
@@ -30,8 +31,6 @@ public sealed class FollowAction(Player p) : CharacterAction<Player>(p)
             return;
         }
 
-        if (!p.IsWalking)
-            p.Face(richMan.Transform.Position);
         if (!richMan.reach)
             reach = false;
         if (!reach)
@@ -42,21 +41,22 @@ public sealed class FollowAction(Player p) : CharacterAction<Player>(p)
 
     void KeepUp(Transform place)
     {
-        var point = place.Position.OnFloor();
+        // In a doorway or beside a table the place itself may lie inside something.
+        var point = NavGrid.Current?.NearestWalkable(place.Position.OnFloor()) ?? place.Position.OnFloor();
         if (richMan.reach && Vector2.Distance(p.Transform.Position.OnFloor(), point) <= ReachDistance)
         {
             reach = true;
             heading = null;
             p.ShareCheer(0, null);
-            p.SetLocalPos(place.Position);
+            p.SetLocalPos(point.AtHeight(p.Transform.Position.Y));
+            Admire();
         }
         else if (heading is not { } last || Vector2.Distance(last, point) > (richMan.reach ? 0 : Slack))
         {
             heading = point;
-            p.TargetPos(point, CheerOn, AnimatorType.Anim_share_cheer);
+            p.TargetPos(point, admire ??= Admire, AnimatorType.Anim_share_cheer);
         }
     }
 
-    // Without a callback an arrival would switch to the idle clip.
-    static void CheerOn() { }
+    void Admire() => p.Face(richMan.Transform.Position);
 }
