@@ -5,15 +5,10 @@ namespace Afterglow.Playtest;
 /// <summary>The running club when it is new, half built and finished: as the player first sees it, whole, and area by area.</summary>
 public sealed class VenueShots() : ShotFamily("venue")
 {
-    private const int SecondsToFill = 70;
+    private const int SecondsToFill = 95;
     private const float WholeSize = 13.5f;
 
-    private static readonly (string Name, Action<GameDriver> Build)[] stages =
-    [
-        ("new", _ => { }),
-        ("half", game => game.Furnish(areasBought: 5, level: 3)),
-        ("finished", game => game.Furnish()),
-    ];
+    private static readonly (string Name, VenueStage Stage)[] stages = [("new", VenueStage.New), ("half", VenueStage.HalfBuilt), ("finished", VenueStage.Finished)];
 
     private static readonly Vector2[] tour =
     [
@@ -29,10 +24,9 @@ public sealed class VenueShots() : ShotFamily("venue")
     public override void Take(Album album)
     {
         Runtime.End();
-        foreach (var (name, build) in stages.Where(stage => album.Wants(stage.Name)))
+        foreach (var (name, built) in stages.Where(stage => album.Wants(stage.Name)))
         {
-            using var game = GameDriver.StartPastTutorial();
-            build(game);
+            using var game = GameDriver.StartIn(built);
             game.Run(SecondsToFill);
             album.SaveScreen($"venue-{name}");
 

@@ -13,6 +13,9 @@ public sealed class EmptySpot(BoxCollider tapBox, PlanItem item) : Component
     /// <summary>Small things get a little room round them for a finger.</summary>
     private const float Smallest = 0.75f;
 
+    /// <summary>The last stools are seen past the top of the gate.</summary>
+    private const float GatePosts = 1.7f;
+
     protected override void OnCreate() => Fit(bought: false);
 
     protected override void OnDisable() => Fit(bought: !Object.ActiveSelf);
@@ -28,6 +31,7 @@ public sealed class EmptySpot(BoxCollider tapBox, PlanItem item) : Component
             FurnitureKind.BarSign => spec.Height + highest - lowest,
             FurnitureKind.StageScreen => spec.Height,
             FurnitureKind.BowlingLane => Flat,
+            FurnitureKind.Gate => GatePosts,
             _ => bought ? spec.Height * 0.85f : Flat,
         };
         tapBox.Size = new(
