@@ -12,7 +12,13 @@ public sealed class VenueSceneTests
     {
         using var game = GameDriver.StartIn(stage);
         var camera = Camera.Main!;
-        Vector3[] samples = [.. from x in new[] { -0.3f, 0, 0.3f } from y in new[] { -0.3f, 0, 0.4f } from z in new[] { -0.3f, 0, 0.3f } select new Vector3(x, y, z)];
+        Vector3[] samples =
+        [
+            .. from x in new[] { -0.3f, 0, 0.3f }
+            from y in new[] { -0.3f, 0, 0.4f }
+            from z in new[] { -0.3f, 0, 0.3f }
+            select new Vector3(x, y, z),
+        ];
 
         foreach (var item in FloorPlan.Items.Where(item => BuildingManager.Instance.IsUnlock(item.AreaId)))
         {
@@ -21,9 +27,17 @@ public sealed class VenueSceneTests
             var reached = samples.Count(sample =>
             {
                 var onScreen = camera.WorldToScreen(box.Transform.TransformPoint(box.Centre + sample * box.Size));
-                return Physics.Raycast(camera.ScreenToRay(new(onScreen.X, onScreen.Y)), out var hit, layerMask: 1 << MapLayers.Building) && hit.Collider == box;
+                return Physics.Raycast(
+                        camera.ScreenToRay(new(onScreen.X, onScreen.Y)),
+                        out var hit,
+                        layerMask: 1 << MapLayers.Building
+                    )
+                    && hit.Collider == box;
             });
-            Assert.True(reached >= samples.Length / 3, $"Only {reached} of {samples.Length} taps on item {item.Id} reach it.");
+            Assert.True(
+                reached >= samples.Length / 3,
+                $"Only {reached} of {samples.Length} taps on item {item.Id} reach it."
+            );
         }
     }
 
@@ -36,11 +50,21 @@ public sealed class VenueSceneTests
         foreach (var area in FloorPlan.Areas.Where(area => MapConfigMgr.m_ins.Dic_Datas[area.Id].CustomerNum > 0))
         {
             var group = SeatGroups.Of(area.Id)[0];
-            var planned = area.Items.Where(item => item.Spec.Use == PlaceUse.Customer).SelectMany(item => item.AtCounterLevel(FurnitureSpec.TopLevel).Places).ToList();
+            var planned = area
+                .Items.Where(item => item.Spec.Use == PlaceUse.Customer)
+                .SelectMany(item => item.AtCounterLevel(FurnitureSpec.TopLevel).Places)
+                .ToList();
             var placed = GameMap.Instance.GetArea(group).AreaTypeList[group].list;
 
             Assert.Equal(planned.Count, placed.Count);
-            Assert.All(planned.Zip(placed), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.obj.Transform.Position) < 0.02f, pair.Second.name));
+            Assert.All(
+                planned.Zip(placed),
+                pair =>
+                    Assert.True(
+                        Vector3.Distance(pair.First.Position, pair.Second.obj.Transform.Position) < 0.02f,
+                        pair.Second.name
+                    )
+            );
             seats += placed.Count;
         }
 
@@ -51,13 +75,22 @@ public sealed class VenueSceneTests
     public void Guests_set_the_balls_and_the_pins_moving_and_swing_a_toilet_door_both_ways()
     {
         using var game = GameDriver.StartIn(VenueStage.Finished);
-        var games = FloorPlan.Items.Where(item => ItemMeshes.PropOf(item.Kind) != null).Select(item => SceneObject.Find(item.Id.ToString())!.GetInChildren<Animator>()!).ToList();
+        var games = FloorPlan
+            .Items.Where(item => ItemMeshes.PropOf(item.Kind) != null)
+            .Select(item => SceneObject.Find(item.Id.ToString())!.GetInChildren<Animator>()!)
+            .ToList();
         Transform[] doors = [GameMap.Instance.mWcDoor1!, GameMap.Instance.mWcDoor2!];
         HashSet<string> seen = [];
         game.Stepped += () =>
         {
-            seen.UnionWith(games.Where(prop => prop.CurrentClip.Name != "Idle").Select(prop => prop.Controller.Parameter));
-            seen.UnionWith(doors.Where(door => MathF.Abs(door.Right.Z) > 0.9f).Select(door => door.Right.Z < 0 ? "door in" : "door out"));
+            seen.UnionWith(
+                games.Where(prop => prop.CurrentClip.Name != "Idle").Select(prop => prop.Controller.Parameter)
+            );
+            seen.UnionWith(
+                doors
+                    .Where(door => MathF.Abs(door.Right.Z) > 0.9f)
+                    .Select(door => door.Right.Z < 0 ? "door in" : "door out")
+            );
         };
 
         game.TryRunUntil(() => seen.Count == 4, limit: 400);

@@ -8,7 +8,12 @@ public sealed class VenueShots() : ShotFamily("venue")
     private const int SecondsToFill = 95;
     private const float WholeSize = 13.5f;
 
-    private static readonly (string Name, VenueStage Stage)[] stages = [("new", VenueStage.New), ("half", VenueStage.HalfBuilt), ("finished", VenueStage.Finished)];
+    private static readonly (string Name, VenueStage Stage)[] stages =
+    [
+        ("new", VenueStage.New),
+        ("half", VenueStage.HalfBuilt),
+        ("finished", VenueStage.Finished),
+    ];
 
     private static readonly Vector2[] tour =
     [
