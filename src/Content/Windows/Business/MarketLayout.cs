@@ -37,12 +37,12 @@ static class MarketLayout
     {
         card.Skin = Theme.Card;
         var light = card.Showcase(Theme.Rim, 8, 8, CardWidth - 16, 316);
-        card.Model("effect", Middle, 190);
-        card.Figure(new(87, 233), new(Middle, 302), 0.76f);
+        card.Group("", 12, 12, CardWidth - 24, 308).With(alcove => alcove.Clips = true).Model("effect", Middle - 12, 168);
+        card.Figure(new(87, 233), new(Middle, 298), 0.73f);
         card.Icon("point", null, Middle, 180, 0);
         card.Grade(Middle - 64, 16, 32);
         card.Get<Panel>("star").Controller("star").Style(grade => light.Tint = gradeLights[grade].WithAlpha(0.7f));
-        card.LevelPlate(Middle - 42, 304);
+        card.LevelPlate(Middle - 42, 306);
         card.Text("name", 6, 338, CardWidth - 12, 38, 26);
 
         card.Box("", Theme.Well with { Radius = 18 }, 8, 380, CardWidth - 16, 72);

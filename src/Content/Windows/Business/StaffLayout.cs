@@ -65,7 +65,7 @@ static class StaffLayout
 
     private static void Details(Panel card)
     {
-        card.Figure(new(55, 155), new(105, 196), 0.8f);
+        card.Figure(new(55, 155), new(105, 196), 0.76f);
         card.Text("name", UpgradeParts.TextLeft, 8, 180, 44, 32).Left();
         card.Grade(398, 15, 30);
         card.Text("desc", UpgradeParts.TextLeft, 52, 310, 54, 20).Left().Top().Wrapped().Muted();
@@ -98,8 +98,8 @@ static class StaffLayout
 
         var person = cell.Group().On(state, (int)Normal, (int)Upgrade, (int)Full);
         person.Glow(Theme.Rim.WithAlpha(0.7f), CellWidth / 2, 104, 132, 144);
-        person.Figure(new(55, 140), new(CellWidth / 2, 170), 0.74f);
-        person.LevelPlate(36, 154, 72);
+        person.Figure(new(55, 140), new(CellWidth / 2, 158), 0.68f);
+        person.LevelPlate(36, 156, 72);
         person.Text("name", 4, 184, CellWidth - 8, 28, 20).On(cell.Selection, 0);
         person.Text("name1", 4, 184, CellWidth - 8, 28, 20).Coloured(Theme.Cyan).On(cell.Selection, 1);
         var grade = cell.AddController("star");
@@ -108,7 +108,7 @@ static class StaffLayout
         cell.StateMarks(state, 36);
 
         var vacancy = cell.Group().On(state, (int)Add, (int)StaffItemState.Lock);
-        vacancy.Icon("", Icons.Plus, 38, 72, 68).Pulsing(0.1f);
+        vacancy.PlusDisc(Hue.Buy, 40, 75, 64).Pulsing(0.1f);
         vacancy.Text("", 4, 184, CellWidth - 8, 28, 22).Coloured(Theme.Green).Saying(BusinessCaption.Hire);
     }
 }

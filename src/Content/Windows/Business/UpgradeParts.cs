@@ -76,6 +76,14 @@ static class UpgradeParts
         cell.Icon("", Icons.Crown, cell.Width - 42, y, 40).On(state, (int)Full);
     }
 
+    /// <summary>The sign for "not there yet".</summary>
+    public static Panel PlusDisc(this Panel parent, Hue hue, float x, float y, float size)
+    {
+        var disc = parent.Group("", x, y, size, size).Skinned(hue.Face() with { Rim = Theme.Ink, RimWidth = 3 });
+        disc.Icon("", Icons.Plus, size * 0.16f, size * 0.16f, size * 0.68f);
+        return disc;
+    }
+
     private static void FillCell(Button cell)
     {
         var state = cell.Cell().AddController("buildState");
@@ -83,13 +91,13 @@ static class UpgradeParts
         cell.Glow(Theme.Rim.WithAlpha(0.7f), CellWidth / 2, 66, 132, 124).On(state, owned);
         cell.Icon("icon1", null, 13, 8, 112).On(state, owned);
         cell.Icon("icon2", null, 13, 8, 112)
-            .Tinted(Theme.Rim.WithAlpha(0.6f))
+            .Tinted(Theme.Muted.WithAlpha(0.6f))
             .On(state, (int)Add, (int)BuildingItemState.Lock, (int)AddNot);
         cell.LevelPlate(27, 122).On(state, owned);
         cell.StateMarks(state, 6);
 
-        cell.Icon("", Icons.Plus, 44, 102, 50).Pulsing(0.12f).On(state, (int)Add);
-        cell.Icon("", Icons.Plus, 44, 102, 50).With(plus => plus.Greyed = true).On(state, (int)AddNot);
+        cell.PlusDisc(Hue.Buy, 45, 104, 48).Pulsing(0.12f).On(state, (int)Add);
+        cell.PlusDisc(Hue.NotNow, 45, 104, 48).On(state, (int)AddNot);
         cell.Icon("", Icons.Lock, 44, 102, 50).On(state, (int)BuildingItemState.Lock);
     }
 

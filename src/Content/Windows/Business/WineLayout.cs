@@ -7,7 +7,7 @@ static class WineLayout
 {
     private const float Top = 806;
     private const float Centre = 360;
-    private const float GlassY = 590;
+    private const float GlassY = 580;
 
     public static void Register()
     {
@@ -32,13 +32,13 @@ static class WineLayout
     private static void Announcement(Panel pane)
     {
         pane.Backdrop();
-        pane.Rays(Theme.Gold.WithAlpha(0.55f), Centre, GlassY, 680);
-        pane.Glow(Theme.Pink.WithAlpha(0.8f), Centre, GlassY, 560, 560);
-        pane.Model("effect", Centre, GlassY);
-        pane.Sign("title", Hue.Gold, Centre, 310, 380).Saying(BusinessCaption.NewDrink);
+        pane.Box("", Theme.Window, 70, 300, 580, 740);
+        pane.Showcase(Theme.Pink, 96, 360, 528, 440);
+        pane.Group("", 100, 364, 520, 432).With(alcove => alcove.Clips = true).Model("effect", 260, GlassY - 364);
+        pane.Sign("title", Hue.Gold, Centre, 300, 380).Saying(BusinessCaption.NewDrink);
         var glass = pane.Icon("wineIcon", null, Centre - 170, GlassY - 170, 340).Bobbing(10, 2);
-        var name = pane.Text("wineName", 130, 810, 460, 80, 44).Coloured(Theme.Gold).Skinned(Theme.Pill);
-        pane.Button("closeBtn", Hue.Buy, Icons.Cocktail, Centre - 140, 930, 280, 100).Saying(BusinessCaption.Cheers);
+        var name = pane.Text("wineName", 110, 814, 500, 80, 48).Coloured(Theme.Gold);
+        pane.Button("closeBtn", Hue.Buy, Icons.Cocktail, Centre - 140, 908, 280, 100).Saying(BusinessCaption.Cheers);
 
         pane.AddTransition("reveal")
             .Key(glass, Channel.Scale, (0, 0.2f), (0.22f, 1.15f), (0.36f, 1))
