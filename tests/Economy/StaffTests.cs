@@ -16,7 +16,8 @@ public sealed class StaffTests : BusinessTest
         var left = Row(StaffType.bartender, 0);
         var earnings = Roster.GetAreaEarnings(AreaIds.MainBar);
         game.SetBalance(ItemType.Money, left.Upgrade + 3);
-        game.OpenFromHome("staffBtn");
+        game.Tap<HomeView>("staffBtn");
+        Assert.False(IsOpenScene(ScreenCentre), "a second tap would reach the venue while the window slides in");
         var gain = int.Parse(Text<StaffView>("addEarnings"));
 
         Hammer(game.Find<StaffView, Button>("upgradeBtn"), taps: 3);

@@ -101,6 +101,11 @@ public sealed class BusinessShots() : ShotFamily("business")
             game.TapStaffSlot(0);
             Shoot($"StaffView-{type}");
         }
+
+        StaffModuleData.Instance.GetStaffList(StaffType.beerGirl)[0].Level = 0;
+        game.TapStaffTab(StaffType.beerGirl);
+        game.Tap<MarketView>("closeBtn");
+        Shoot("StaffView-nobody-hired");
     }
 
     private static void Employ(StaffType type, int slot, int quality, int level)

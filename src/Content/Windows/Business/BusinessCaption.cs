@@ -14,4 +14,5 @@ public static class BusinessCaption
     public const int KeepsLevel = 2_000_009;
     public const int NewDrink = 2_000_010;
     public const int Cheers = 2_000_011;
+    public const int DoorHint = 2_000_012;
 }

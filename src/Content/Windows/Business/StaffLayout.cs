@@ -8,7 +8,7 @@ static class StaffLayout
     public const int Grades = 4;
 
     private const float Top = 756;
-    private const float CellWidth = 144;
+    private const float CellWidth = 170;
     private const float CellHeight = 216;
     private const float TabWidth = 88;
     private const float TabHeight = 86;
@@ -48,8 +48,7 @@ static class StaffLayout
 
     private static void Window(Panel pane, Package package)
     {
-        // A tap on the venue would open a second window over this one.
-        pane.Blocking().Sheet(Top, titleName: null);
+        pane.Shielded().Sheet(Top, titleName: null);
         pane.IconButton("leftBtn", Hue.Violet, Icons.Left, 14, Top - 28, 60);
         pane.Embed("type", package.Url("type"), 78, Top - 52);
         pane.IconButton("rightBtn", Hue.Violet, Icons.Right, 558, Top - 28, 60);
@@ -99,16 +98,16 @@ static class StaffLayout
         var person = cell.Group().On(state, (int)Normal, (int)Upgrade, (int)Full);
         person.Glow(Theme.Rim.WithAlpha(0.7f), CellWidth / 2, 104, 132, 144);
         person.Figure(new(55, 140), new(CellWidth / 2, 158), 0.68f);
-        person.LevelPlate(36, 156, 72);
+        person.LevelPlate(CellWidth / 2 - 38, 156, 76);
         person.Text("name", 4, 184, CellWidth - 8, 28, 20).On(cell.Selection, 0);
         person.Text("name1", 4, 184, CellWidth - 8, 28, 20).Coloured(Theme.Cyan).On(cell.Selection, 1);
         var grade = cell.AddController("star");
         for (var i = 0; i < Grades; i++)
-            person.Icon("", Icons.Star, 9, 38 + 21 * i, 22).On(grade, [.. Enumerable.Range(i + 1, Grades - i)]);
+            person.Icon("", Icons.Star, 11, 38 + 25 * i, 26).On(grade, [.. Enumerable.Range(i + 1, Grades - i)]);
         cell.StateMarks(state, 36);
 
         var vacancy = cell.Group().On(state, (int)Add, (int)StaffItemState.Lock);
-        vacancy.PlusDisc(Hue.Buy, 40, 75, 64).Pulsing(0.1f);
+        vacancy.PlusDisc(Hue.Buy, CellWidth / 2 - 32, 75, 64).Pulsing(0.1f);
         vacancy.Text("", 4, 184, CellWidth - 8, 28, 22).Coloured(Theme.Green).Saying(BusinessCaption.Hire);
     }
 }

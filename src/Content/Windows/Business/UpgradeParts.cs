@@ -36,6 +36,10 @@ static class UpgradeParts
         card.Text("desc", TextLeft, 52, 460, 52, 21).Left().Top().Wrapped().Muted();
     }
 
+    /// <summary>Stops taps on the venue, which would open a second window, even while the pane is sliding in.</summary>
+    public static Panel Shielded(this Panel pane) =>
+        pane.With(it => it.Group("", 0, -it.Height, it.Width, 2 * it.Height).Blocking());
+
     /// <summary>A dark alcove with a coloured light in it.</summary>
     public static Image Showcase(this Panel parent, Color light, float x, float y, float width, float height)
     {
@@ -72,8 +76,8 @@ static class UpgradeParts
     /// <summary>The marks on a cell's corner that say it can be upgraded, or needn't be.</summary>
     public static void StateMarks(this Panel cell, Controller state, float y)
     {
-        cell.Icon("", Icons.Up, cell.Width - 42, y, 40).Bobbing(5, 0.9f).On(state, (int)Upgrade);
-        cell.Icon("", Icons.Crown, cell.Width - 42, y, 40).On(state, (int)Full);
+        cell.Icon("", Icons.Up, cell.Width - 44, y, 40).Bobbing(5, 0.9f).On(state, (int)Upgrade);
+        cell.Icon("", Icons.Crown, cell.Width - 44, y, 40).On(state, (int)Full);
     }
 
     /// <summary>The sign for "not there yet".</summary>

@@ -23,8 +23,7 @@ static class WineLayout
 
     private static void Menu(Panel pane, string cell)
     {
-        // A tap on the venue would open a second window over this one.
-        var view = pane.Blocking().Group("view").Sheet(Top, "area");
+        var view = pane.Shielded().Group("view").Sheet(Top, "area");
         view.GoodsDetails(Top + 58, Theme.Pink, "");
         view.Shelf("list", cell, Top + 284);
     }

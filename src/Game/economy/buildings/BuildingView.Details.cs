@@ -43,6 +43,7 @@ public sealed partial class BuildingView
 
         bool earns = gainType != ItemType.Building;
         goldText.Visible = peopleText.Visible = areaPeopleIcon.Visible = areaEarningIcon.Visible = earns;
+        view.Get<Widget>("doorHint").Visible = !earns;
         string gain = Buildings.GetGainPreview(areaData, item) is { } preview ? $"+{preview}" : "";
         goldText.Text = EconomyText.Format(
             EconomyText.PerMinute,
