@@ -48,7 +48,11 @@ public sealed class BusinessTexts : Source
             ),
             (BusinessCaption.KeepsLevel, "换人后保留原有等级", "A replacement keeps the level"),
             (BusinessCaption.NewDrink, "新酒上架", "New on the menu"),
-            (BusinessCaption.DoorHint, "大门越气派，每分钟上门的客人越多", "The grander the door, the more guests come each minute"),
+            (
+                BusinessCaption.DoorHint,
+                "大门越气派，每分钟上门的客人越多",
+                "The grander the door, the more guests come each minute"
+            ),
             (BusinessCaption.Cheers, "干杯！", "Cheers!"),
         ];
 }

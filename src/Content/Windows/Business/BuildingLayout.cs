@@ -24,7 +24,11 @@ static class BuildingLayout
         view.Text("people", 552, Top + 52, 150, 44, 26).Skinned(Theme.Slot);
         view.Icon("peopleIcon", Icons.Clock, 534, Top + 48, 52);
 
-        view.Text("doorHint", 18, Top + 52, 684, 44, 24).Muted().Skinned(Theme.Slot).Saying(BusinessCaption.DoorHint).Hidden();
+        view.Text("doorHint", 18, Top + 52, 684, 44, 24)
+            .Muted()
+            .Skinned(Theme.Slot)
+            .Saying(BusinessCaption.DoorHint)
+            .Hidden();
 
         view.GoodsDetails(Top + 108, Theme.Cyan, "profitIcon");
         view.Shelf("list", cell, Top + 334);

@@ -37,7 +37,9 @@ static class MarketLayout
     {
         card.Skin = Theme.Card;
         var light = card.Showcase(Theme.Rim, 8, 8, CardWidth - 16, 316);
-        card.Group("", 12, 12, CardWidth - 24, 308).With(alcove => alcove.Clips = true).Model("effect", Middle - 12, 168);
+        card.Group("", 12, 12, CardWidth - 24, 308)
+            .With(alcove => alcove.Clips = true)
+            .Model("effect", Middle - 12, 168);
         card.Figure(new(87, 233), new(Middle, 298), 0.73f);
         card.Icon("point", null, Middle, 180, 0);
         card.Grade(Middle - 64, 16, 32);
