@@ -61,6 +61,12 @@ public sealed class GameServerTests : IDisposable
     [InlineData("down", 200, Accepted, "did not answer")]
     [InlineData("untrusted", 200, Accepted, "certificate")]
     [InlineData("up", 503, Accepted, "status 503")]
+    [InlineData(
+        "up",
+        200,
+        """{"code":0,"msg":"succ","body":{"serverTime":9000,"wineList":[null]}}""",
+        "no usable record"
+    )]
     [InlineData("up", 200, "<html>", "unreadable")]
     [InlineData("up", 200, """{"code":0,"msg":"succ","body":[1]}""", "no usable record")]
     [InlineData("up", 200, """{"code":0,"msg":"succ","body":{"roleId":77,"serverTime":-5}}""", "no usable record")]

@@ -1,6 +1,6 @@
 namespace Afterglow.Playtest;
 
-/// <summary>What a start looks like: loading, a start that fails, and the debug tools.</summary>
+/// <summary>What a player should never see: the debug panel, and a start that fails.</summary>
 public sealed class BootShots() : ShotFamily("boot")
 {
     public override void Take(Album album)
@@ -15,9 +15,6 @@ public sealed class BootShots() : ShotFamily("boot")
             )
         )
         {
-            game.Run(1.2);
-            album.SaveScreen(nameof(LoadingView));
-
             game.RunToHome();
             var panel = Main.Instance.Object.Require<GMMgr>().GMView;
             panel.Visible = panel.Get<Widget>("G").Visible = panel.Get<Widget>("GMBtn").Visible = true;

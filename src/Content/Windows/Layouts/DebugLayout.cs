@@ -25,7 +25,8 @@ public static class DebugLayout
 
     static void Command(Panel parent, string input, string button, string example, float y)
     {
-        parent.Place(new TextInput { Skin = Theme.Well, Text = example }, input, 20, y, 358, 64);
+        parent.Box("", Theme.Well, 20, y, 358, 64);
+        parent.Place(new TextInput { Text = example }, input, 38, y, 322, 64);
         Key(parent, button, "OK", 386, y, 114);
     }
 

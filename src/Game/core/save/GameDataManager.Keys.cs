@@ -28,7 +28,11 @@ public sealed partial class GameDataManager
     /// last good value, if any, takes its place.
     /// </summary>
     public T? Load<T>(string key)
-        where T : class => Load(key, text => Json.TryRead<T>(text) is { } record && !HasHoles(record) ? record : null);
+        where T : class => Load(key, Parse<T>);
+
+    /// <summary>The record, or null when the text is not one that its owner could work with.</summary>
+    internal static T? Parse<T>(string? text)
+        where T : class => Json.TryRead<T>(text) is { } record && !HasHoles(record) ? record : null;
 
     /// <summary>The same for a whole number stored as decimal text.</summary>
     public long? LoadNumber(string key) =>

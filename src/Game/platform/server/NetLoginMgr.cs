@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Net.Http.Headers;
 
 namespace Afterglow.Game;
 
@@ -12,6 +13,13 @@ public sealed class NetLoginMgr : Component
     };
 
     public static string FormatReqStr(string json) => "{\"c\":" + json + "}";
+
+    /// <summary>Sets a header, even one that the HTTP stack would refuse.</summary>
+    public static void SetHeaderValue(HttpHeaders headers, string name, string value)
+    {
+        headers.Remove(name);
+        headers.TryAddWithoutValidation(name, value);
+    }
 
     public void Login() => Post(Protocol.Login, FormatReqStr(Json.Write(new LoginReqTemp())), OnLoginReply);
 
@@ -84,7 +92,7 @@ public sealed class NetLoginMgr : Component
         if (reply.msg == Protocol.Accepted)
         {
             var body = reply.body is { } element ? Json.Write(element) : null;
-            if (Json.TryRead<LoginBody>(body) is { } record && HasUsableTimes(record))
+            if (GameDataManager.Parse<LoginBody>(body) is { } record && HasUsableTimes(record))
                 GameDataManager.Instance.ServerDataToClient(GameDataKey.ALL_MESSAGE, body!);
             else
                 Log.Warning("The game server's login reply holds no usable record.");
