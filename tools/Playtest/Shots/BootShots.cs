@@ -5,17 +5,8 @@ public sealed class BootShots() : ShotFamily("boot")
 {
     public override void Take(Album album)
     {
-        using (
-            var game = new GameDriver(
-                new()
-                {
-                    SkipTutorial = true,
-                    Settings = new() { IsRelease = false },
-                }
-            )
-        )
+        using (var game = GameDriver.StartPastTutorial())
         {
-            game.RunToHome();
             var panel = Main.Instance.Object.Require<GMMgr>().GMView;
             panel.Visible = panel.Get<Widget>("G").Visible = panel.Get<Widget>("GMBtn").Visible = true;
             album.SaveScreen(nameof(GMMgr));
