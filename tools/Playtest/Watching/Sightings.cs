@@ -30,7 +30,8 @@ sealed class Sightings
             (PoleDancer, DanceAction) => RandomEventType.SteelTubeDance,
             (Drinker { Seat: not null }, DanceAction) when !character.Transform.LocalRotation.IsIdentity =>
                 RandomEventType.Dance,
-            (Drinker { AnimatorId: AnimatorType.Anim_share_annoyance }, _) => RandomEventType.Waiting,
+            (Drinker { PlayerHeadItem.ShownEmoji: not null }, JoinTeamAction)
+            or (Drinker { AnimatorId: AnimatorType.Anim_share_annoyance }, _) => RandomEventType.Waiting,
             _ => null,
         };
 }

@@ -34,7 +34,7 @@ public sealed partial class FactoryManager
         CreatePlayerTimer1(0);
     }
 
-    void CreatePlayerTimer1(float elapsed)
+    public void CreatePlayerTimer1(float elapsed)
     {
         if (AddNum >= CreateNum)
         {
