@@ -10,4 +10,10 @@ public enum PropKind
     Tree,
     Hydrant,
     Bin,
+    FlowerBox,
+    Chalkboard,
+    Scooter,
+    WaterCooler,
+    MopBucket,
+    TeaTable,
 }

@@ -26,6 +26,9 @@ public sealed class VenueShots() : ShotFamily("venue")
         new(-10.5f, -11.5f),
     ];
 
+    /// <summary>The furthest that the camera can be dragged, as x and z.</summary>
+    private static readonly Vector2[] corners = [new(-30, -13), new(20, -13), new(20, 25), new(-30, 25)];
+
     public override void Take(Album album)
     {
         Runtime.End();
@@ -47,9 +50,23 @@ public sealed class VenueShots() : ShotFamily("venue")
             sheet.Add("widest", album.Studio.Through(camera, 480, 854));
             album.Save($"venue-{name}-tour", sheet);
 
+            if (built == VenueStage.New)
+                album.Save("venue-corners", Corners(album, camera));
+
             (camera.OrthographicSize, camera.Aspect) = (WholeSize, 1.75f);
             camera.Transform.Position = VenueCamera.Over(new(-0.5f, 0.5f));
             album.Save($"venue-{name}-whole", album.Studio.Through(camera, 2100, 1200));
         }
+    }
+
+    private static ContactSheet Corners(Album album, Camera camera)
+    {
+        var sheet = new ContactSheet(corners.Length);
+        foreach (var corner in corners)
+        {
+            camera.Transform.Position = corner.AtHeight(VenueCamera.Height);
+            sheet.Add($"{corner.X}, {corner.Y}", album.Studio.Through(camera, 480, 854));
+        }
+        return sheet;
     }
 }
