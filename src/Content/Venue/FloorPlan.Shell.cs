@@ -72,7 +72,12 @@ public static partial class FloorPlan
         new(Chalkboard, 6.1f, 11.85f, 335),
         new(Scooter, -8.6f, 12.1f, 60),
         new(Scooter, -9.9f, 12.1f, 70),
-        .. new[] { -14.2f, -12.2f, -6.4f, -4.2f, 1.2f, 3.6f, 11.6f, 13.9f }.Select(x => new PlanProp(FlowerBox, x, 11.56f, 0)),
+        .. new[] { -14.2f, -12.2f, -6.4f, -4.2f, 1.2f, 3.6f, 11.6f, 13.9f }.Select(x => new PlanProp(
+            FlowerBox,
+            x,
+            11.56f,
+            0
+        )),
         new(StreetLamp, 17.5f, 15.25f),
         new(StreetLamp, 0, 15.25f),
         new(StreetLamp, -13, 15.25f),

@@ -58,20 +58,31 @@ public static class Dressing
             );
 
     /// <summary>Soft specks that rise from a point for ever: mist, sparks, bubbles.</summary>
-    public static void AddWisps(this SceneObject parent, Vector3 position, Vector3 velocity, float size, float seconds, Color color) =>
-        parent.AddChild("Wisps", position).Add(new ParticleEmitter(halo)
-        {
-            Loop = true,
-            Count = 9,
-            Lifetime = seconds,
-            Area = new(0.3f, 0, 0.2f),
-            Velocity = velocity,
-            Spread = new Vector3(0.15f, 0.05f, 0.15f),
-            StartSize = size / 2,
-            EndSize = size,
-            Colors = [color],
-            Blend = Blend.Additive,
-        });
+    public static void AddWisps(
+        this SceneObject parent,
+        Vector3 position,
+        Vector3 velocity,
+        float size,
+        float seconds,
+        Color color
+    ) =>
+        parent
+            .AddChild("Wisps", position)
+            .Add(
+                new ParticleEmitter(halo)
+                {
+                    Loop = true,
+                    Count = 9,
+                    Lifetime = seconds,
+                    Area = new(0.3f, 0, 0.2f),
+                    Velocity = velocity,
+                    Spread = new Vector3(0.15f, 0.05f, 0.15f),
+                    StartSize = size / 2,
+                    EndSize = size,
+                    Colors = [color],
+                    Blend = Blend.Additive,
+                }
+            );
 
     /// <summary>Moves something for show, as a function of the time in seconds.</summary>
     public static void Animate(this SceneObject target, Action<float> pose) => target.Add(new Choreography(pose));

@@ -184,7 +184,7 @@ public static class Neighbourhood
                     );
             }
         );
-        mesh.Neon(shops[seed % shops.Length], new(0, 2.25f, 0.12f), 0.5f, neon);
+        mesh.Neon(shops[seed % shops.Length], new(0, 2.65f, 0.12f), 0.65f, neon);
     }
 
     private static void Roof(MeshBuilder mesh, Patch foot, float height, Color color, int seed)

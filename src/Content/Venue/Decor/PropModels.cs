@@ -63,7 +63,9 @@ public static class PropModels
                         new(0.06f, LampHeight - 0.25f),
                         new(0.14f, LampHeight - 0.17f),
                     ],
-                    Outline.Lighter(0.05f), 8);
+                    Outline.Lighter(0.05f),
+                    8
+                );
                 mesh.Ball(new(0, LampHeight, 0), 0.24f, WarmLight.Glowing(), 10);
                 break;
             case PropKind.Tree:
@@ -140,22 +142,35 @@ public static class PropModels
     private static void FlowerBox(MeshBuilder mesh)
     {
         mesh.Block(Vector3.Zero, new(1.2f, 0.28f, 0.36f), DarkWood, 0.03f);
-        mesh.Row(new(-0.42f, 0.32f, 0), new(0.42f, 0.32f, 0), 4, i =>
-        {
-            mesh.Ball(Vector3.Zero, 0.19f, Leaf.Darker(0.15f).Varied(0.3f, i), 6);
-            mesh.Ball(new(0.04f, 0.15f, 0.08f - i % 2 * 0.1f), 0.06f, (i % 2 == 0 ? NeonPink : Cream).Glowing(0.3f), 5);
-        });
+        mesh.Row(
+            new(-0.42f, 0.32f, 0),
+            new(0.42f, 0.32f, 0),
+            4,
+            i =>
+            {
+                mesh.Ball(Vector3.Zero, 0.19f, Leaf.Darker(0.15f).Varied(0.3f, i), 6);
+                mesh.Ball(
+                    new(0.04f, 0.15f, 0.08f - i % 2 * 0.1f),
+                    0.06f,
+                    (i % 2 == 0 ? NeonPink : Cream).Glowing(0.3f),
+                    5
+                );
+            }
+        );
     }
 
     private static void Chalkboard(MeshBuilder mesh) =>
-        mesh.Around(2, _ =>
-        {
-            using var leaning = mesh.At(new(0, 0, 0.22f), pitch: -14);
-            mesh.Block(Vector3.Zero, new(0.6f, 0.9f, 0.04f), Wood);
-            mesh.Panel(new(0, 0.5f, 0.025f), new(0.5f, 0.68f), Ink);
-            mesh.Neon("OPEN", new(0, 0.68f, 0.03f), 0.14f, NeonCyan);
-            mesh.Cutout(new(0, 0.38f, 0.03f), MeshBuilder.StarOutline(0.14f), 0.01f, NeonAmber.Glowing(0.5f));
-        });
+        mesh.Around(
+            2,
+            _ =>
+            {
+                using var leaning = mesh.At(new(0, 0, 0.22f), pitch: -14);
+                mesh.Block(Vector3.Zero, new(0.6f, 0.9f, 0.04f), Wood);
+                mesh.Panel(new(0, 0.5f, 0.025f), new(0.5f, 0.68f), Ink);
+                mesh.Neon("OPEN", new(0, 0.68f, 0.03f), 0.14f, NeonCyan);
+                mesh.Cutout(new(0, 0.38f, 0.03f), MeshBuilder.StarOutline(0.14f), 0.01f, NeonAmber.Glowing(0.5f));
+            }
+        );
 
     private static void Scooter(MeshBuilder mesh)
     {

@@ -43,7 +43,13 @@ public static class ItemLights
                 model.AddLight(Vector2.Zero, NeonCyan, strength * 0.8f, 1.6f);
                 break;
             case FurnitureKind.FogMachine:
-                model.AddWisps(new(0, 0.35f, 0.35f), new(0.45f, 0.02f, 0.45f), 1.3f + 0.15f * level, 4, NeonViolet.Lighter(0.5f).WithAlpha(0.1f + 0.015f * level));
+                model.AddWisps(
+                    new(0, 0.35f, 0.35f),
+                    new(0.45f, 0.02f, 0.45f),
+                    1.3f + 0.15f * level,
+                    4,
+                    NeonViolet.Lighter(0.5f).WithAlpha(0.1f + 0.015f * level)
+                );
                 break;
             case FurnitureKind.Jukebox:
                 model.AddLight(Vector2.Zero, NeonPink, strength, 1.6f);
@@ -54,11 +60,16 @@ public static class ItemLights
     /// <summary>Pools of colour that circle over the dancers.</summary>
     private static void RovingLights(SceneObject floor, float strength)
     {
-        Transform[] pools = [.. Neons.Take(3).Select(color => floor.AddLight(Vector2.Zero, color, strength * 1.8f, 2.4f).Transform)];
+        Transform[] pools =
+        [
+            .. Neons.Take(3).Select(color => floor.AddLight(Vector2.Zero, color, strength * 1.8f, 2.4f).Transform),
+        ];
         floor.Animate(time =>
         {
             for (var i = 0; i < pools.Length; i++)
-                pools[i].LocalPosition = (MeshBuilder.OnCircle(time * 50 + i * 120) * new Vector2(2.3f, 1.2f)).AtHeight(0);
+                pools[i].LocalPosition = (MeshBuilder.OnCircle(time * 50 + i * 120) * new Vector2(2.3f, 1.2f)).AtHeight(
+                    0
+                );
         });
     }
 
