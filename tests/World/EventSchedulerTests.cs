@@ -27,14 +27,28 @@ public sealed class EventSchedulerTests
     }
 
     [Fact]
-    public void LeftAloneTheClubSeesEveryKindOfEventAndEachOfferComesBack()
+    public void TheTutorialsCarComesInTheQuietTimeAndWaitsForASlowPlayer()
+    {
+        using var game = GameDriver.Start();
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => GameMap.Instance.allRichManCars.Exists(car => car.GetCanTouch()));
+        Assert.True(Events.thGuardTime);
+
+        game.Run(2 * DefaultConfigMgr.m_ins.DefaultConfig.RandomEventsDuration);
+
+        Assert.True(GameMap.Instance.allRichManCars.Single().GetCanTouch());
+        player.PlayUntil(() => GameMap.Instance.allRichMans.Count == 1);
+    }
+
+    [Fact]
+    public void LeftAloneTheClubSeesItsEventsAndEachOfferComesBack()
     {
         using var game = GameDriver.StartPastTutorial();
         game.OpenArea(AreaIds.Tables);
         game.OpenArea(AreaIds.RoseBooths);
         var states = new HashSet<DrinkerState>();
         var offers = new List<RandomEventType>();
-        var stayedForMore = false;
+        var (stayedForMore, usedToilet) = (false, false);
 
         for (var second = 0; second < 25 * 60; second++)
         {
@@ -43,13 +57,15 @@ public sealed class EventSchedulerTests
             offers.AddRange(Events.ShowEventList.Except(listed));
             states.UnionWith(MapData.Current.playerDatas.Select(guest => guest.state));
             stayedForMore |= MapData.Current.playerDatas.Exists(guest => guest.SecondEnter);
+            usedToilet |= MapData.Current.playerDatas.Exists(guest => guest.targetArea == AreaType.wc);
         }
 
         Assert.Superset(
-            new HashSet<DrinkerState> { DrinkerState.Accost, DrinkerState.Drunk, DrinkerState.Vomit, DrinkerState.Wc },
+            new HashSet<DrinkerState> { DrinkerState.Accost, DrinkerState.Drunk, DrinkerState.Vomit },
             states
         );
         Assert.True(stayedForMore);
+        Assert.True(usedToilet);
         Assert.Single(GameMap.Instance.allPoleDancers);
         Assert.Equal(FactoryManager.Instance.GetAirDancerDanceCount(), GameMap.Instance.allAirDancers.Count);
         Assert.Equal(3, offers.CountBy(type => type).Count(kind => kind.Value >= 2));

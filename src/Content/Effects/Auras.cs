@@ -53,7 +53,9 @@ public static class Auras
         root.FloorLight(Motes.Glow, color.WithAlpha(0.35f), 3);
         root.FloorLight(Motes.Halo, color, 1.8f).Breathing(1.2f);
         root.FloorLight(Motes.Dashes, color.WithAlpha(0.6f), 2.4f).Turning(-50);
-        root.At(2.2f).Light(Motes.Beam, color.WithAlpha(0.55f), 1).Size = new(2.2f, 4.4f);
+        // A step behind the figure, as the camera sees it, so that it does not bleach the face.
+        var beam = root.Upright().AddChild("Beam", new(1.2f, 1.3f, -1.2f));
+        beam.Light(Motes.Beam, color.WithAlpha(0.55f), 1).Size = new(2.2f, 4.4f);
     }
 
     static void Toss(SceneObject hands, Picture picture, float size, int count) =>

@@ -25,7 +25,7 @@ public static class Telltales
     {
         Color[] greens = [Color.Hex(0xA6E04A), Color.Hex(0xD3F06A), Color.Hex(0x74C44A)];
         var mouth = root.AddChild("Mouth", new(0, -0.14f, 0.3f)).Upright();
-        mouth.Rise(Motes.Puff, radius: 0.2f, speed: 0.5f, size: 0.3f, count: 4, greens[0].WithAlpha(0.6f));
+        mouth.Rise(Motes.Puff, radius: 0.2f, speed: 0.5f, size: 0.45f, count: 6, greens[0].WithAlpha(0.8f));
         mouth.Add(
             new ParticleEmitter(Motes.Dot)
             {

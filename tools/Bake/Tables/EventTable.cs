@@ -36,7 +36,7 @@ public sealed class EventTable : Table<EventConfig>
             Row(AtmosphereGroup, "Podium dancers", Present(14), tryEvery: 60, quiet: 130, percent: 60),
             Row(SteelTubeDance, "Pole dancer", Present(8), tryEvery: 40, quiet: 21, percent: 70),
             Row(Dance, "Duo dance", Present(4), tryEvery: 10, quiet: 9, percent: 70),
-            Row(Waiting, "Impatient in the queue", Queued(3), tryEvery: 5, quiet: 4, percent: 60),
+            Row(Waiting, "Impatient in the queue", Queued(2), tryEvery: 3, quiet: 4, percent: 60),
         ];
 
     public override IEnumerable<Text> Texts() =>

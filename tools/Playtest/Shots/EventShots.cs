@@ -38,7 +38,7 @@ public sealed class EventShots() : ShotFamily("events")
                 var drunk = Provoke(type, guest => guest.state == DrinkerState.Drunk);
                 Shoot("Drunk", drunk);
                 game.RunUntil(() => drunk.AnimatorId == AnimatorType.Anim_share_struggle, Patience);
-                Shoot("Drunk-carried-out", drunk);
+                Shoot("Drunk-carried-out", drunk, after: 3);
                 break;
             case RandomEventType.Vomit:
                 Shoot("Vomit", Provoke(type, guest => guest.state == DrinkerState.Vomit));
