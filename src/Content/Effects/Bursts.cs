@@ -40,10 +40,10 @@ public static class Bursts
     {
         var floor = root.AddChild("Floor");
         floor.Add(new Choreography(_ => floor.Transform.Position = root.Transform.Position with { Y = 0 }));
-        floor.FloorLight(Motes.Glow, Palette.WarmLight, 18).Flashing(1.6f);
-        floor.At(1.5f).Light(Motes.Rays, Gold, 13).Turning(30).Flashing(2.2f);
+        floor.FloorLight(Motes.Glow, Gold.WithAlpha(0.35f), 18).Flashing(1.6f);
+        floor.At(1.5f).Light(Motes.Rays, Gold.WithAlpha(0.45f), 13).Turning(30).Flashing(2.2f);
         for (var i = 0; i < 3; i++)
-            floor.FloorLight(Motes.Halo, Palette.Neons[i], 13).Flashing(1.1f, delay: 0.25f * i);
+            floor.FloorLight(Motes.Halo, Palette.Neons[i].WithAlpha(0.55f), 13).Flashing(1.1f, delay: 0.25f * i);
         for (var i = 0; i < Palette.Neons.Count; i++)
         {
             var sky = floor.AddChild("Firework", Rotations.Yaw(144 * i).Rotate(new(0, 3.5f + i % 2, 2.6f)));

@@ -140,7 +140,8 @@ public static class MapPoints
     private static (AreaType, Vector2[])[] Visitors() =>
         [
             (richManBirth, Points((CarStop.X, Kerb - 0.2f))),
-            (richManWork, Points((StageX, 1.6f))),
+            // On the red carpet, where the camera that watches him arrive can still see him.
+            (richManWork, Points((GateX, QueueZ - 0.2f))),
             (starBirth, [EastStairs.Centre]),
             (starWork, Points((GateX + 2.6f, Footpath + 0.2f))),
             (LeaddancerBirth, Points((StageX, -4.1f))),
