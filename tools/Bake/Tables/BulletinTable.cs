@@ -26,8 +26,8 @@ public sealed class BulletinTable : Table<BulletinConfig>
             ("柠檬大盗", "The Lemon Bandit"),
             ("调酒师协会", "The Bartenders' Guild"),
             (
-                "专偷杯沿上的柠檬片。特征：表情总是很酸。",
-                "Steals the lemon from the rims of glasses. Known by a permanently sour face."
+                "专偷杯沿上的柠檬片，作案上百起。特征：表情总是很酸。",
+                "Steals the lemon from the rims of glasses, a hundred times over. Known by a permanently sour face."
             )
         ),
         Wanted(
@@ -78,8 +78,8 @@ public sealed class BulletinTable : Table<BulletinConfig>
             ("祖传金表", "Heirloom gold watch"),
             ("金老板", "Mr Gold"),
             (
-                "每天慢两小时，是失主迟到的唯一借口，急寻。",
-                "Loses two hours a day, and is its owner's only excuse for being late. Urgent."
+                "每天慢两小时，是失主迟到的唯一借口。没有它，他已经准时三天了。",
+                "Loses two hours a day, and is its owner's only excuse for being late. He has been on time for three days."
             )
         ),
         Lost(

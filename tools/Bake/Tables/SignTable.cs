@@ -1,9 +1,9 @@
 namespace Afterglow.Bake;
 
-/// <summary>The week of daily gifts. The money is sized for somebody who plays about an hour a day.</summary>
+/// <summary>The week of daily gifts. The money is sized for somebody who plays half an hour a day.</summary>
 public sealed class SignTable : Table<SignConfig>
 {
-    const int MinutesPlayedADay = 60;
+    const int MinutesPlayedADay = 30;
 
     public override IEnumerable<SignConfig> Rows() =>
         [

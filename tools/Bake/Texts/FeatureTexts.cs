@@ -63,7 +63,7 @@ public sealed class FeatureTexts : Source
             (OfferTitle, "贵客到访", "A special guest"),
             (OfferAccept, "有请", "Come in"),
             (OfferDecline, "下次吧", "Not now"),
-            (DjLine, "把打碟机借我一会儿，屋顶我可不负责赔。", "Lend me your decks a while. I don't pay for roofs."),
+            (DjLine, "碟机借我玩玩，屋顶掀了可不赔。", "Lend me your decks a while. I don't pay for roofs."),
             (
                 RichManLine,
                 "钱包太沉，压得车都跑不快了。帮个忙？",

@@ -85,6 +85,8 @@ public sealed class Lesson(int id, string remark)
     /// <param name="spot">Where the arrow's tip goes: a point of the named scene object.</param>
     public Lesson PointAt(string sceneObject, Vector3 spot)
     {
+        // Only after a camera move is the lit box centred on the arrow.
+        LookAt(spot.OnFloor());
         (next.UIObject, next.ModelPos) = (sceneObject, Numbers(spot.X, spot.Y, spot.Z));
         return Add(GuideStepType.Model, $"Tap {sceneObject} in the venue");
     }

@@ -100,7 +100,7 @@ public static class OpeningNight
                 "三把凳子可撑不起一家夜店。趁钱还热乎，把这片散台区开出来！",
                 "Three stools don't make a night club. While the money's warm, let's open these tables!"
             )
-            .PointAt("Plus", firstArea.AtHeight(1.2f))
+            .PointAt("Plus", firstArea.AtHeight(2.2f))
             .Tap(nameof(ManageView), "n8", cell: 1, child: "n19")
             .NoReturn()
             .Play(GuideScript.Wait)
@@ -134,10 +134,10 @@ public static class OpeningNight
                 "是金老板！他最大的烦恼就是钱太重。快点他的车，帮帮他。",
                 "It's Mr Gold! His one worry is how heavy his money is. Tap his car and help him out."
             )
-            .PointAt("RichManCar", kerb.AtHeight(0.7f))
+            .PointAt("RichManCar", kerb.AtHeight(1.2f))
             .Tap(nameof(EventView), "n17")
-            .Play(GuideScript.FollowRichMan)
             .NoReturn()
+            .Play(GuideScript.FollowRichMan)
             .Say(
                 "以后还会有明星和大牌DJ上门。留意屏幕左边的图标，别让人家久等。",
                 "Stars and famous DJs will drop by too. Watch for icons on the left, and don't keep them waiting."

@@ -120,7 +120,7 @@ public static class FloorProps
 
     private static void Arrow(MeshBuilder mesh)
     {
-        mesh.Lathe(Vector3.Zero, [new(0, 0), new(0.42f, 0.55f), new(0, 0.55f)], Palette.NeonAmber.Glowing(0.6f), 4);
-        mesh.Cylinder(new(0, 0.55f, 0), 0.19f, 0.5f, Tones.Lemon.Glowing(0.6f), 4);
+        mesh.Lathe(Vector3.Zero, [new(0, 0), new(0.6f, 0.95f), new(0, 0.95f)], Palette.NeonPink.Glowing(0.25f), 4);
+        mesh.Cylinder(new(0, 0.95f, 0), 0.26f, 0.8f, Color.White.Glowing(0.25f), 4);
     }
 }

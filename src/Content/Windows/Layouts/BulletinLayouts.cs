@@ -57,7 +57,7 @@ public static class BulletinLayouts
 
         // The game stands a person 220 below the view's corner and goods 190, both 60 to the right of it.
         var player = photo.Model("player", 65, 0);
-        kind.Style(page => player.Y = page == Wanted ? 115 : 40);
+        kind.Style(page => player.Y = page == Wanted ? 115 : 70);
         return player;
     }
 

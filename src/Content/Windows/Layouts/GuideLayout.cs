@@ -23,7 +23,7 @@ public static class GuideLayout
 
     private static void Highlight(Panel layer)
     {
-        layer.Place(new RingedSpotlight { Shade = Theme.Ink.WithAlpha(0.62f) }, "n1", 0, 0, 0, 0);
+        layer.Place(new RingedSpotlight { Shade = Theme.Ink.WithAlpha(0.45f) }, "n1", 0, 0, 0, 0);
         layer.Model("n3", 0, 0);
         layer.Finger("n2", 0, 0);
     }

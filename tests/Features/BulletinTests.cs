@@ -1,0 +1,82 @@
+using static Afterglow.Tests.FeatureSetups;
+
+namespace Afterglow.Tests;
+
+public sealed class BulletinTests : IDisposable
+{
+    readonly GameDriver game = StartEmptyClub();
+
+    static PlacardsManager Board => PlacardsManager.Instance;
+    static Thief Target => Assert.Single(GameMap.Instance.allThiefs).Value;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(PlacardsType.FindPeople, TaskType.ArrestThief)]
+    [InlineData(PlacardsType.FindGoods, TaskType.ReturnGoods)]
+    public void TappingTheTargetPaysOnceAndCountsForItsTasks(PlacardsType kind, TaskType counted)
+    {
+        OpenBoard();
+        while (Board.Row.Type != (int)kind)
+        {
+            Board.RefreshData();
+            game.Step();
+        }
+        var currency = (ItemType)Board.Row.RewardType;
+        var before = game.Items.GetCurrency(currency);
+
+        game.GoAndTap(() => Target.Transform.Position + Vector3.UnitY * 0.4f);
+        game.Hammer<PlacardsAwardView>("getBtn");
+
+        Assert.Equal(Board.Row.Reward, game.Items.GetCurrency(currency) - before);
+        var tasks = TaskModuleData.Instance.taskDatas.Where(task => task.Row().TaskType >= (int)TaskType.ArrestThief);
+        Assert.All(tasks, task => Assert.Equal(task.Row().TaskType == (int)counted ? 1 : 0, task.Progress));
+        game.Restart();
+        Assert.Equal(PlacardsTask.Fulfil, Board.placardsData!.State);
+        Assert.Empty(GameMap.Instance.allThiefs);
+    }
+
+    [Fact]
+    public void ABulletinOutlastsARestartAndIsReplacedWhenItExpiresOrForAVideo()
+    {
+        Assert.Null(Board.placardsData);
+        Assert.False(game.Find<HomeView, Widget>("noticeBtn").Visible);
+        OpenBoard();
+        var posted = Json.Write(Board.placardsData);
+        game.Restart(TimeSpan.FromSeconds(30));
+        Assert.Equal(posted, Json.Write(Board.placardsData));
+
+        AssertReplacedBy(() => game.MoveClock(TimeSpan.FromSeconds(Board.SecondsLeft)));
+        game.Tap<HomeView>("noticeBtn");
+        AssertReplacedBy(() => game.MoveClock(TimeSpan.FromSeconds(Board.SecondsLeft)));
+        AssertReplacedBy(() =>
+        {
+            game.Tap<PlacardsView>("refreshBtn");
+            game.WatchVideo();
+        });
+        Assert.True(game.Shows(FeatureText.Get(Board.Row.Desc2)));
+        AssertReplacedBy(() => game.Restart(TimeSpan.FromDays(7)));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1 }, new[] { 0 })]
+    [InlineData(new[] { 1, 1 }, new[] { 0 })]
+    [InlineData(new[] { 1, 0, 2 }, new[] { 0, 2 })]
+    [InlineData(new[] { 0 }, new[] { -1 })]
+    public void TheLastRowIsDrawnWithOneChanceLessThanItsWeight(int[] weights, int[] drawn)
+    {
+        var rows = weights.Select((weight, id) => new BulletinConfig { Id = id, Weight = weight }).ToList();
+        Assert.Equal(drawn, Enumerable.Range(0, 50).Select(_ => PlacardsManager.Draw(rows)?.Id ?? -1).Distinct().Order());
+    }
+
+    void OpenBoard() => game.OpenArea(FunctionOpenConfigMgr.m_ins.Dic_Datas[(int)FunctionType.Bulletin].Param);
+
+    void AssertReplacedBy(Action cause)
+    {
+        var (before, target) = (Board.placardsData, Target);
+        cause();
+        game.Run(1.1);
+        Assert.True(Board.placardsData!.Time > before!.Time);
+        Assert.NotSame(target, Target);
+    }
+}

@@ -1,0 +1,62 @@
+using static Afterglow.Tests.FeatureSetups;
+
+namespace Afterglow.Tests;
+
+public sealed class DoubleIncomeTests : IDisposable
+{
+    readonly GameDriver game = StartEmptyClub();
+
+    static int Rate => FactoryManager.Instance.mRate;
+    static int SecondsLeft => DoubleIncome.SecondsLeft(DoubleIncome.GetInfo());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void VideosAddTimeUpToTheCeilingAndCountUpToTheDaysAllowance()
+    {
+        Defaults.DoubleIncomeMaxTime = 150 * Defaults.DoubleIncomeDuration;
+        game.Tap<HomeView>("videoBtn");
+        Watch();
+        Assert.Equal(2, Rate);
+        Assert.Equal(60 * Defaults.DoubleIncomeDuration, SecondsLeft, 1.0);
+
+        for (var i = 1; i < Defaults.DoubleIncomeDayTime; i++)
+            Watch();
+        var bonuses = Defaults.DoubleIncomeDayTime / Defaults.DoubleIncomeCondition;
+        Assert.Equal(bonuses * Defaults.DoubleIncomeReward, game.Diamonds);
+        Assert.Equal(Defaults.DoubleIncomeMaxTime, SecondsLeft, 1.0);
+
+        var spent = Json.Write(DoubleIncome.GetInfo());
+        Watch();
+        Assert.Equal(spent, Json.Write(DoubleIncome.GetInfo()));
+
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal((1, Defaults.DoubleIncomeDayTime), (Rate, DoubleIncome.GetInfo().doubleProfitLeftTime));
+    }
+
+    [Fact]
+    public void APeriodRunsOnThroughARestartAndEndsBehindAWindow()
+    {
+        game.Tap<HomeView>("videoBtn");
+        Watch();
+        game.Restart(TimeSpan.FromSeconds(SecondsLeft - 20));
+        Assert.Equal(2, Rate);
+        Assert.True(game.IsShown<OfflineEarView>());
+        var badge = game.Find<HomeView, Label>("doubleProfitTime");
+        Assert.True(badge.Visible);
+
+        game.Run(15);
+        Assert.Equal(2, Rate);
+        game.Run(6);
+        Assert.Equal(1, Rate);
+        Assert.False(badge.Visible);
+    }
+
+    void Watch()
+    {
+        // The next video takes a few seconds to be fetched.
+        game.Run(9);
+        game.Tap<DoubleProfitView>("getBtn");
+        game.WatchVideo();
+    }
+}

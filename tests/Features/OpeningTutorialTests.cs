@@ -1,0 +1,147 @@
+using static Afterglow.Tests.TutorialRun;
+
+namespace Afterglow.Tests;
+
+public sealed class OpeningTutorialTests
+{
+    static IEnumerable<GuideMainConfig> MainGuides =>
+        GuideMainConfigMgr.m_ins.List_Datas.Where(row => row.Type == GuideManager.MainGuide);
+
+    [Fact]
+    public void ReadingAlongTakesAFewMinutesAndLeavesAClubInBusiness()
+    {
+        using var run = new TutorialRun();
+        new TutorialPlayer(run.Game) { ThinkSeconds = 4 }.Finish();
+
+        Assert.InRange(run.Game.Seconds, 3 * 60, 5 * 60);
+        AssertOpenForBusiness(run);
+        var guide = GuideStepConfigMgr.m_ins.Dic_Datas;
+        var lasting = MainGuides.SelectMany(row => row.Step).Where(id => guide[id].ManAction != (int)GuideScript.Leave);
+        Assert.Equal(lasting, run.Played);
+        Assert.True(Input.MultiTouch);
+        run.Game.RunUntil(() => GameMap.Instance.GetPlayerCount() >= 3, 30);
+    }
+
+    [Fact]
+    public void QuittingAtAnyStepLosesNothingAndBuysNothingTwice()
+    {
+        List<int> steps;
+        using (var whole = new TutorialRun())
+        {
+            whole.Player.Finish();
+            steps = whole.Played;
+        }
+
+        foreach (var step in steps)
+        {
+            using var run = new TutorialRun();
+            Assert.True(run.Player.PlayUntil(() => Guide.Step?.Id == step));
+            run.Game.Restart(TimeSpan.FromHours(1));
+            run.Player.Finish();
+            AssertOpenForBusiness(run);
+        }
+    }
+
+    [Fact]
+    public void ItSurvivesAPowerCutAtEveryStep()
+    {
+        using var run = new TutorialRun();
+        HashSet<int> cutAt = [];
+        while (run.Player.PlayUntil(() => Guide.Step is { } step && !cutAt.Contains(step.Id)))
+        {
+            cutAt.Add(Guide.Step!.Id);
+            run.Game.Run(0.5);
+            run.Game.Kill();
+            run.Game.Restart();
+        }
+        AssertOpenForBusiness(run);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.12)]
+    [InlineData(0.22)]
+    public void ADoubleTapEndsOneStep(double gap)
+    {
+        using var run = new TutorialRun();
+        var player = new TutorialPlayer(run.Game) { DoubleTapGap = gap };
+        while (player.IsNeeded)
+        {
+            var (before, isTalking) = (run.Played.Count, Guide.Step?.Type == (int)GuideStepType.Talking);
+            player.Act();
+            if (isTalking)
+                Assert.InRange(run.Played.Count - before, 0, 1);
+        }
+        AssertOpenForBusiness(run);
+    }
+
+    [Fact]
+    public void TappingAllOverTheScreenCannotDerailIt()
+    {
+        using var run = new TutorialRun();
+        var dice = new Chance(7);
+        var player = new TutorialPlayer(run.Game);
+        while (player.IsNeeded && run.Game.Seconds < 900)
+        {
+            // Near the target, where the hole in the overlay also shows things that are not the target.
+            var near = player.Target ?? GameDriver.ScreenCentre;
+            var point = near + new Vector2(dice.Range(-220f, 220f), dice.Range(-220f, 220f));
+            if (dice.Range(0, 5) == 0)
+                run.Game.Drag(point, near, 0.1f);
+            else
+                run.Game.Tap(point);
+        }
+        AssertOpenForBusiness(run);
+    }
+
+    [Fact]
+    public void TheRichManWaitsForAPlayerWhoHasWalkedAway()
+    {
+        using var run = new TutorialRun();
+        run.Player.PlayUntil(() => Guide.Step?.UIObject == "RichManCar");
+        run.Game.Run(3 * DefaultConfigMgr.m_ins.DefaultConfig.RandomEventsDuration);
+        run.Game.PauseFor(TimeSpan.FromHours(1));
+        var before = run.Game.Money;
+
+        run.Player.Finish();
+
+        Assert.True(run.Game.Money > before);
+        Assert.False(run.Game.IsShown<OfflineEarView>());
+        AssertOpenForBusiness(run);
+    }
+
+    [Fact]
+    public void StepsWithoutTheirTargetsAreLoggedAndPassedOver()
+    {
+        using var run = new TutorialRun();
+        var steps = GuideStepConfigMgr.m_ins.Dic_Datas;
+        steps.Remove(steps.Values.First(step => step.ManAction == (int)GuideScript.BringGuests).Id);
+        foreach (var step in steps.Values.Where(step => step.Type == (int)GuideStepType.Model))
+            step.UIObject = "Nothing";
+        steps.Values.First(step => step.UIView == nameof(HomeView)).UIObject = "nothing";
+
+        run.Player.Finish();
+
+        Assert.Contains(run.PassedOver, line => line.Contains("no such step"));
+        Assert.Contains(run.PassedOver, line => line.Contains("guests are missing"));
+        Assert.Contains(run.PassedOver, line => line.Contains("target is missing"));
+        Assert.All(MainGuides, guide => Assert.True(Guide.FinishId(guide.Id)));
+        run.Game.Tap<SignInView>("getBtn");
+        run.Game.WaitFor<HomeView>();
+    }
+
+    static void AssertOpenForBusiness(TutorialRun run)
+    {
+        var buildings = BuildingManager.Instance;
+        Assert.Empty(run.PassedOver);
+        Assert.All(MainGuides, guide => Assert.True(Guide.FinishId(guide.Id)));
+        Assert.Equal(2, buildings.GetBuildingItem(new(VenueIds.MainBar, VenueIds.MainCounter))!.Level);
+        Assert.True(buildings.IsUnlock(AreaIds.Tables));
+        Assert.False(buildings.IsUnlock(AreaIds.RoseBooths));
+        Assert.Equal(1, TaskModuleData.Instance.taskDatas.Count(task => task.IsClaimed()));
+
+        if (!SignInManager.Instance.data.todaySign)
+            run.Game.Tap<SignInView>("getBtn");
+        run.Game.RunUntil(UIManager.Instance.IsOnlyHomeView, 1);
+    }
+}

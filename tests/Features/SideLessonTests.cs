@@ -1,0 +1,116 @@
+using static Afterglow.Tests.TutorialRun;
+
+namespace Afterglow.Tests;
+
+public sealed class SideLessonTests
+{
+    [Theory]
+    [InlineData(RandomEventType.Vomit, GuideManager.CleanerLesson)]
+    [InlineData(RandomEventType.Drunk, GuideManager.SecurerLesson)]
+    public void AMishapBehindAWindowStartsItsLessonOnceTheWindowCloses(RandomEventType mishap, int lesson)
+    {
+        using var run = Awaiting(guide => guide.Id == lesson);
+        var game = run.Game;
+        game.Tap<HomeView>("settingsBtn");
+        game.RunUntil(() => MapData.Current.playerDatas.Count(guest => guest.state == DrinkerState.Drink) > 1);
+        PlayerEventsManager.Instance.DoAction(mishap);
+        game.RunUntil(() => Guide.VomitEvent || Guide.DrunkEvent);
+        game.Run(20);
+        Assert.False(run.Player.IsNeeded);
+
+        game.Tap<SettingView>("closeBtn");
+        game.WaitFor<GuideView>();
+        run.Player.Finish();
+
+        Assert.Empty(run.PassedOver);
+        Assert.True(Guide.FinishId(lesson));
+        Assert.True(UIManager.Instance.IsOnlyHomeView());
+        Assert.Null(GameMap.Instance.MoveTransForm);
+    }
+
+    [Theory]
+    [InlineData(nameof(StaffView))]
+    [InlineData(nameof(WineView))]
+    [InlineData(nameof(DoubleProfitView))]
+    public void APennilessPlayerStillGetsWhatATasksLessonSells(string window)
+    {
+        using var run = StartTaskLesson(window);
+        var before = Possessions();
+        run.Game.Items.SubCurrency(ItemType.Money, run.Game.Money, GameItemChangedReason.None);
+
+        run.Player.Finish();
+
+        Assert.Empty(run.PassedOver);
+        Assert.Equal(before + 1, Possessions());
+        run.Game.RunUntil(UIManager.Instance.IsOnlyHomeView, 1);
+    }
+
+    [Fact]
+    public void ALessonDoesNotPointAtWhatIsBoughtAlready()
+    {
+        using var run = StartTaskLesson(nameof(StaffView));
+        var bartender = StaffModuleData.Instance.GetStaffList(StaffType.bartender)[0];
+        bartender.Level = StaffTable.GetRoleLvConfig(bartender)!.Level[1];
+
+        run.Player.Finish();
+
+        Assert.Single(run.PassedOver);
+        run.Game.RunUntil(UIManager.Instance.IsOnlyHomeView, 1);
+    }
+
+    [Fact]
+    public void EarningsOfferedInTheMiddleOfALessonAreClaimedAndTheLessonGoesOn()
+    {
+        using var run = StartTaskLesson(nameof(StaffView));
+        run.Player.PlayUntil(() => Guide.Step?.UIObject == "upgradeBtn" && run.Player.Target != null);
+        run.Game.OpenFeature(FunctionType.Sign);
+        run.Game.PauseFor(TimeSpan.FromHours(1));
+        Assert.True(run.Game.IsShown<OfflineEarView>());
+
+        run.Player.Finish();
+
+        Assert.Empty(run.PassedOver);
+        Assert.True(SignInManager.Instance.data.todaySign);
+        run.Game.RunUntil(UIManager.Instance.IsOnlyHomeView, 1);
+    }
+
+    [Fact]
+    public void TheDiamondLessonStartsAtItsThresholdAndSpendsNothing()
+    {
+        static bool IsAboutDiamonds(GuideMainConfig guide) => guide.TriggerCondition == (int)GuideMainType.Diamond;
+        using var run = Awaiting(IsAboutDiamonds);
+        var threshold = GuideMainConfigMgr.m_ins.List_Datas.Single(IsAboutDiamonds).TriggerVale;
+
+        run.Game.Grant(ItemType.Diamond, threshold - 1);
+        Assert.False(run.Player.IsNeeded);
+        run.Game.Grant(ItemType.Diamond, 1);
+        Assert.True(run.Player.IsNeeded);
+        run.Player.Finish();
+
+        Assert.Empty(run.PassedOver);
+        Assert.Equal(threshold, run.Game.Diamonds);
+        run.Game.RunUntil(UIManager.Instance.IsOnlyHomeView, 1);
+    }
+
+    /// <summary>Claims the task that leads to the lesson about a window, and closes the task window.</summary>
+    static TutorialRun StartTaskLesson(string window)
+    {
+        bool Teaches(GuideMainConfig guide) =>
+            guide.TriggerCondition == (int)GuideMainType.Task
+            && guide.Step.Any(id => GuideStepConfigMgr.m_ins.Dic_Datas[id].UIView == window);
+
+        var run = Awaiting(Teaches);
+        var task = run.Game.SkipToTask(row => row.Id == GuideMainConfigMgr.m_ins.List_Datas.Single(Teaches).TriggerVale);
+        task.Progress = task.Target;
+        run.Game.Tap<HomeView>("taskInfo");
+        run.Game.Tap<TaskView>("getBtn");
+        run.Game.Tap<TaskView>("closeBtn");
+        run.Game.WaitFor<GuideView>();
+        return run;
+    }
+
+    static int Possessions() =>
+        StaffModuleData.Instance.GetStaffList(StaffType.bartender).Sum(slot => slot.Level)
+        + WineManager.Instance.winesList[0].Level
+        + FactoryManager.Instance.mRate;
+}
