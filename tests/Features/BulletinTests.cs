@@ -42,9 +42,9 @@ public sealed class BulletinTests : IDisposable
         Assert.Null(Board.placardsData);
         Assert.False(game.Find<HomeView, Widget>("noticeBtn").Visible);
         OpenBoard();
-        var posted = Json.Write(Board.placardsData);
+        var posted = Json.Write(Board.placardsData!);
         game.Restart(TimeSpan.FromSeconds(30));
-        Assert.Equal(posted, Json.Write(Board.placardsData));
+        Assert.Equal(posted, Json.Write(Board.placardsData!));
 
         AssertReplacedBy(() => game.MoveClock(TimeSpan.FromSeconds(Board.SecondsLeft)));
         game.Tap<HomeView>("noticeBtn");

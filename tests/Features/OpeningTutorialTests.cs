@@ -135,7 +135,7 @@ public sealed class OpeningTutorialTests
         var buildings = BuildingManager.Instance;
         Assert.Empty(run.PassedOver);
         Assert.All(MainGuides, guide => Assert.True(Guide.FinishId(guide.Id)));
-        Assert.Equal(2, buildings.GetBuildingItem(new(VenueIds.MainBar, VenueIds.MainCounter))!.Level);
+        Assert.Equal(2, buildings.GetBuildingItem(new(AreaIds.MainBar, FurnitureIds.MainCounter))!.Level);
         Assert.True(buildings.IsUnlock(AreaIds.Tables));
         Assert.False(buildings.IsUnlock(AreaIds.RoseBooths));
         Assert.Equal(1, TaskModuleData.Instance.taskDatas.Count(task => task.IsClaimed()));

@@ -11,8 +11,9 @@ public sealed class SideLessonTests
     {
         using var run = Awaiting(guide => guide.Id == lesson);
         var game = run.Game;
+        game.OpenArea(AreaIds.Tables);
         game.Tap<HomeView>("settingsBtn");
-        game.RunUntil(() => MapData.Current.playerDatas.Count(guest => guest.state == DrinkerState.Drink) > 1);
+        game.RunUntil(() => MapData.Current.GetRandomDrinker(true) != null, 120);
         PlayerEventsManager.Instance.DoAction(mishap);
         game.RunUntil(() => Guide.VomitEvent || Guide.DrunkEvent);
         game.Run(20);

@@ -24,7 +24,7 @@ public sealed class SignInTests : IDisposable
         Assert.False(game.IsShown<SignInView>());
         game.OpenFeature(FunctionType.Sign);
 
-        double[] hoursAway = [0, 0.03, 24, 24, 7 * 24, 24, 24, 24];
+        double[] hoursAway = [0, 0.04, 24, 24, 7 * 24, 24, 24, 24];
         foreach (var (index, hours) in hoursAway.Index())
         {
             ComeBack(TimeSpan.FromHours(hours));

@@ -31,7 +31,7 @@ public sealed partial class GameDriver
     /// <summary>Taps a widget through hit-testing, after waiting a moment for it to come within reach.</summary>
     public void Tap(Widget widget)
     {
-        if (!TryRunUntil(() => CanTap(widget) && !IsScaling(widget), ReachLimit) && !CanTap(widget))
+        if (!TryRunUntil(() => CanTap(widget) && !IsMoving(widget), ReachLimit) && !CanTap(widget))
         {
             var obstacle = widget.IsOnStage
                 ? $"a finger there lands on \"{Stage.HitTest(widget.StageCentre)}\""
@@ -90,9 +90,9 @@ public sealed partial class GameDriver
 
     static bool IsOnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Stage.Size) == point;
 
-    /// <summary>A widget in a window that is popping in would slip away between the press and the release.</summary>
-    static bool IsScaling(Widget? widget) =>
-        widget != null && (widget.Scale != Vector2.One && Tween.IsRunning(widget) || IsScaling(widget.Parent));
+    /// <summary>A widget in a window that is popping or sliding in would slip away between the press and the release.</summary>
+    static bool IsMoving(Widget? widget) =>
+        widget != null && (Tween.IsRunning(widget) || IsMoving(widget.Parent));
 
     void Gesture(float seconds, params (Vector2 From, Vector2 To)[] fingers)
     {

@@ -32,7 +32,6 @@ public sealed class FeatureShots() : ShotFamily("features")
         game.Tap<HomeView>("taskInfo");
         Shoot(nameof(TaskView));
         game.Tap<TaskView>("goBtn");
-        game.Run(1);
         game.Tap<BuildingView>("upgradeBtn");
         Shoot(nameof(RollMoneyView), after: 0.3f);
         game.Tap<BuildingView>("closeBtn");

@@ -7,10 +7,10 @@ public sealed class TopView() : UIBase("Common", "TopView", UIType.Alert)
 
     public override void OnInit()
     {
-        BindTip("moneyDi", ItemType.Money, FeatureText.MoneyTip);
-        BindTip("diamondDi", ItemType.Diamond, FeatureText.DiamondTip);
-        BindTip("reputationProgress", ItemType.Reputation, FeatureText.ReputationTip);
-        BindTip("n12", ItemType.Reputation, FeatureText.ReputationTip);
+        Get<Widget>("moneyDi").Clicked.Add(ClickMoney);
+        Get<Widget>("diamondDi").Clicked.Add(ClickDiamond);
+        Get<Widget>("reputationProgress").Clicked.Add(ClickReputation);
+        Get<Widget>("n12").Clicked.Add(ClickReputation);
         Notch.Avoid(ContentPane(), "reputationProgress", "moneyDi", "diamondDi");
     }
 
@@ -52,6 +52,11 @@ public sealed class TopView() : UIBase("Common", "TopView", UIType.Alert)
         Get<ProgressBar>("reputationProgress").Value = GetProgress();
     }
 
-    void BindTip(string control, ItemType type, int text) =>
-        Get<Widget>(control).Clicked.Add(() => TipsView.Bubble(GetCoinPos(type) + tipOffset, FeatureText.Get(text)));
+    void ClickMoney() => Explain(ItemType.Money, FeatureText.MoneyTip);
+
+    void ClickDiamond() => Explain(ItemType.Diamond, FeatureText.DiamondTip);
+
+    void ClickReputation() => Explain(ItemType.Reputation, FeatureText.ReputationTip);
+
+    void Explain(ItemType type, int text) => TipsView.Bubble(GetCoinPos(type) + tipOffset, FeatureText.Get(text));
 }

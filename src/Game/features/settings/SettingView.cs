@@ -5,47 +5,68 @@ public sealed class SettingView() : PopupView("Setting", "SettingView")
 {
     const int TestGrant = 50_000_000;
 
-    readonly List<(Button Toggle, string Key)> switches = [];
+    Button musicBtn = null!;
+    Button soundBtn = null!;
+    Button vibrationBtn = null!;
+    Button loginBtn = null!;
+
+    static GameDataManager Store => GameDataManager.Instance;
 
     public override void OnInit()
     {
         base.OnInit();
-        BindButton("closeBtn", () => Dismiss(UIManager.Instance.Close<SettingView>));
-        BindSwitch("musicBtn", GameDataKey.Music, isOn => AudioManager.Instance.SetMusicMute(!isOn));
-        BindSwitch("soundBtn", GameDataKey.Sound, isOn => Stage.SoundVolume = isOn ? 1 : 0);
-        BindSwitch("vibrationBtn", GameDataKey.Vibration);
-
-        var loginBtn = BindButton("loginBtn", ClickLogin);
+        BindButton("closeBtn", CloseView);
+        musicBtn = BindSwitch("musicBtn", ClickMusic);
+        soundBtn = BindSwitch("soundBtn", ClickSound);
+        vibrationBtn = BindSwitch("vibrationBtn", ClickVibration);
+        loginBtn = BindButton("loginBtn", ClickLogin);
         loginBtn.Visible = !AppConst.IsRelease;
-        loginBtn.SetText("text", FeatureText.TestGrant);
-
-        View.SetText("title", FeatureText.SettingsTitle);
-        View.SetText("musicText", FeatureText.Music);
-        View.SetText("soundText", FeatureText.Sound);
-        View.SetText("vibrationText", FeatureText.Vibration);
     }
 
     public override void OnShown()
     {
         base.OnShown();
-        foreach (var (toggle, key) in switches)
-            toggle.Selected = GameDataManager.Instance.P_StorageGetBool(key);
+        RefreshView();
     }
 
-    void BindSwitch(string name, string key, Action<bool>? apply = null)
+    Button BindSwitch(string name, Action flipped)
     {
         var toggle = View.Get<Button>(name);
-        switches.Add((toggle, key));
-        toggle.Changed.Add(() =>
-        {
-            GameDataManager.Instance.P_StorageSetBool(key, toggle.Selected);
-            apply?.Invoke(toggle.Selected);
-        });
+        toggle.Changed.Add(flipped);
+        return toggle;
     }
+
+    void RefreshView()
+    {
+        View.SetText("title", FeatureText.SettingsTitle);
+        View.SetText("musicText", FeatureText.Music);
+        View.SetText("soundText", FeatureText.Sound);
+        View.SetText("vibrationText", FeatureText.Vibration);
+        loginBtn.SetText("text", FeatureText.TestGrant);
+        musicBtn.Selected = Store.P_StorageGetBool(GameDataKey.Music);
+        soundBtn.Selected = Store.P_StorageGetBool(GameDataKey.Sound);
+        vibrationBtn.Selected = Store.P_StorageGetBool(GameDataKey.Vibration);
+    }
+
+    void ClickMusic()
+    {
+        Store.P_StorageSetBool(GameDataKey.Music, musicBtn.Selected);
+        AudioManager.Instance.SetMusicMute(!musicBtn.Selected);
+    }
+
+    void ClickSound()
+    {
+        Store.P_StorageSetBool(GameDataKey.Sound, soundBtn.Selected);
+        Stage.SoundVolume = soundBtn.Selected ? 1 : 0;
+    }
+
+    void ClickVibration() => Store.P_StorageSetBool(GameDataKey.Vibration, vibrationBtn.Selected);
 
     static void ClickLogin()
     {
         foreach (var type in new[] { ItemType.Reputation, ItemType.Money, ItemType.Diamond })
             Main.Instance.ItemMgr.AddCurrency(type, TestGrant, GameItemChangedReason.GM);
     }
+
+    void CloseView() => Dismiss(UIManager.Instance.Close<SettingView>);
 }

@@ -37,7 +37,6 @@ public sealed partial class GuideManager
             return false;
 
         GuideArrow.Transform.Position = spot;
-        GuideArrow.SetActive(OutControl = true);
         float size = cameraMoved ? BoxSizeAfterCameraMove : BoxSize;
         Overlay.ShowUI(onStage.X - BoxOffset, onStage.Y - BoxOffset, size, size, false);
         return true;
@@ -46,5 +45,5 @@ public sealed partial class GuideManager
     static bool IsTarget(Transform? tapped, string name) =>
         name == "" || (tapped != null && (tapped.Name == name || IsTarget(tapped.Parent, name)));
 
-    void HideArrow() => GuideArrow.SetActive(OutControl = false);
+    void ShowArrow(bool shown) => GuideArrow.SetActive(OutControl = shown);
 }

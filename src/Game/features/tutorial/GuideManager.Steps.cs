@@ -65,8 +65,9 @@ public sealed partial class GuideManager
                 Watch(step, PointAtInterruption() || PointAtControl(step));
                 break;
             case GuideStepType.Model when step.ModelPos.Length >= 2:
-                HideArrow();
-                Watch(step, PointAtInterruption() || PointAtModel(step));
+                bool isInterrupted = PointAtInterruption();
+                ShowArrow(!isInterrupted && PointAtModel(step));
+                Watch(step, isInterrupted || OutControl);
                 break;
             default:
                 WatchScene(step);
@@ -138,6 +139,6 @@ public sealed partial class GuideManager
         GuideIng = GuideTaskIng = Vomit = Drunk = false;
         Step = null;
         ReleaseControl();
-        HideArrow();
+        ShowArrow(false);
     }
 }
