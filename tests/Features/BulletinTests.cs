@@ -66,7 +66,10 @@ public sealed class BulletinTests : IDisposable
     public void TheLastRowIsDrawnWithOneChanceLessThanItsWeight(int[] weights, int[] drawn)
     {
         var rows = weights.Select((weight, id) => new BulletinConfig { Id = id, Weight = weight }).ToList();
-        Assert.Equal(drawn, Enumerable.Range(0, 50).Select(_ => PlacardsManager.Draw(rows)?.Id ?? -1).Distinct().Order());
+        Assert.Equal(
+            drawn,
+            Enumerable.Range(0, 50).Select(_ => PlacardsManager.Draw(rows)?.Id ?? -1).Distinct().Order()
+        );
     }
 
     void OpenBoard() => game.OpenArea(FunctionOpenConfigMgr.m_ins.Dic_Datas[(int)FunctionType.Bulletin].Param);

@@ -13,7 +13,9 @@ public sealed class OfflineEarningsTests : IDisposable
     {
         var (least, most) = (Defaults.OfflineMinTime, Defaults.OfflineMaxRevenue);
         Assert.False(game.IsShown<OfflineEarView>());
-        foreach (var (away, counted) in new[] { (-3600, 0), (least - 1, 0), (least, least), (3600, 3600), (2 * most, most) })
+        foreach (
+            var (away, counted) in new[] { (-3600, 0), (least - 1, 0), (least, least), (3600, 3600), (2 * most, most) }
+        )
         {
             var before = game.Money;
             game.PauseFor(TimeSpan.FromSeconds(away));

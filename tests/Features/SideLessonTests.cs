@@ -101,7 +101,9 @@ public sealed class SideLessonTests
             && guide.Step.Any(id => GuideStepConfigMgr.m_ins.Dic_Datas[id].UIView == window);
 
         var run = Awaiting(Teaches);
-        var task = run.Game.SkipToTask(row => row.Id == GuideMainConfigMgr.m_ins.List_Datas.Single(Teaches).TriggerVale);
+        var task = run.Game.SkipToTask(row =>
+            row.Id == GuideMainConfigMgr.m_ins.List_Datas.Single(Teaches).TriggerVale
+        );
         task.Progress = task.Target;
         run.Game.Tap<HomeView>("taskInfo");
         run.Game.Tap<TaskView>("getBtn");

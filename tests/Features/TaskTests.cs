@@ -89,7 +89,16 @@ public sealed class TaskTests : IDisposable
     public void ASaveFromAnotherTableKeepsItsProgressAndTakesTheNewTargets()
     {
         var second = Chain.taskDatas[1];
-        TaskInfo[] saved = [new() { Id = -5 }, new() { Id = second.Id, Progress = 1, Target = 99 }];
+        TaskInfo[] saved =
+        [
+            new() { Id = -5 },
+            new()
+            {
+                Id = second.Id,
+                Progress = 1,
+                Target = 99,
+            },
+        ];
         GameDataManager.Instance.Store(GameDataKey.TaskData, saved);
 
         Chain.InitData();

@@ -37,7 +37,13 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
         var (area, rank) = (AreaCaptions.ById[areaId], Pacing.Rank(areaId));
         var level = Pacing.ReputationLevelFor(rank);
         var (first, firstInEnglish) = rank == 0 ? ("", "") : ($"声望达到{level}级，", $"Reach reputation {level}. ");
-        return new(Pacing.OpeningMinute(areaId), TaskType.UnlockArea, [areaId], $"{first}开放{area.Name}", $"{firstInEnglish}Open: {area.EnglishName}");
+        return new(
+            Pacing.OpeningMinute(areaId),
+            TaskType.UnlockArea,
+            [areaId],
+            $"{first}开放{area.Name}",
+            $"{firstInEnglish}Open: {area.EnglishName}"
+        );
     }
 
     /// <summary>To serve the guests that so many minutes bring.</summary>

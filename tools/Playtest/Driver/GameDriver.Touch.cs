@@ -91,8 +91,7 @@ public sealed partial class GameDriver
     static bool IsOnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Stage.Size) == point;
 
     /// <summary>A widget in a window that is popping or sliding in would slip away between the press and the release.</summary>
-    static bool IsMoving(Widget? widget) =>
-        widget != null && (Tween.IsRunning(widget) || IsMoving(widget.Parent));
+    static bool IsMoving(Widget? widget) => widget != null && (Tween.IsRunning(widget) || IsMoving(widget.Parent));
 
     void Gesture(float seconds, params (Vector2 From, Vector2 To)[] fingers)
     {

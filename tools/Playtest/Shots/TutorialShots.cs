@@ -23,7 +23,13 @@ public sealed class TutorialShots() : ShotFamily("tutorial")
             if (sheets + sheet.Count == 0)
                 album.SaveScreen(nameof(GuideView));
             using (var screen = album.Studio.Screenshot())
-                sheet.Add($"{step.Id}", screen.Resize(new SKSizeI(screen.Width / 2, screen.Height / 2), new SKSamplingOptions(SKFilterMode.Linear)));
+                sheet.Add(
+                    $"{step.Id}",
+                    screen.Resize(
+                        new SKSizeI(screen.Width / 2, screen.Height / 2),
+                        new SKSamplingOptions(SKFilterMode.Linear)
+                    )
+                );
             player.PlayUntil(() => GuideManager.Instance.Step != step);
 
             if (sheet.Count == StepsOnASheet || !player.IsNeeded)
