@@ -44,8 +44,14 @@ public sealed class HostTests : IDisposable
     [InlineData(1000, 640, 320, 0, 0, 1280)]
     [InlineData(1000, 640, 680, 640, 720, 0)]
     [InlineData(1440, 3000, 720, 1500, 360, 640)]
-    public void PointsOfTheWindowLandOnTheLetterboxedScreen(int width, int height, int x, int y, int screenX, int screenY) =>
-        Assert.Equal(new Vector2(screenX, screenY), Letterbox.Fit(width, height).ToScreen(new Vector2(x, y)));
+    public void PointsOfTheWindowLandOnTheLetterboxedScreen(
+        int width,
+        int height,
+        int x,
+        int y,
+        int screenX,
+        int screenY
+    ) => Assert.Equal(new Vector2(screenX, screenY), Letterbox.Fit(width, height).ToScreen(new Vector2(x, y)));
 
     [Fact]
     public void ClicksWithinOneFrameAllCountAndTheFigureWalksRoundTheCrate()
@@ -61,7 +67,9 @@ public sealed class HostTests : IDisposable
         for (var step = 0; step < 6 * Time.StepsPerSecond; step++)
         {
             Runtime.Step();
-            Assert.False(Bounds.Around(Vector3.Zero, ProvingGround.CrateSize).Contains(ground.Walker.Transform.Position));
+            Assert.False(
+                Bounds.Around(Vector3.Zero, ProvingGround.CrateSize).Contains(ground.Walker.Transform.Position)
+            );
         }
 
         Assert.Equal(5, ground.Clicks);
@@ -73,7 +81,6 @@ public sealed class HostTests : IDisposable
     {
         using var game = GameDriver.StartPastTutorial();
         game.Run(2);
-        UIManager.Instance.Close<SignInView>();
         var (mouse, camera) = (new Mouse(), Camera.Main!);
         var (size, position) = (camera.OrthographicSize, camera.Transform.Position);
         game.Stepped += mouse.Step;
@@ -95,7 +102,14 @@ public sealed class HostTests : IDisposable
         var mixer = new Mixer();
         var hum = new Sound("hum", 0.01f, () => [.. Enumerable.Repeat(0.5f, 882)]);
         await hum.Samples;
-        var source = new SceneObject("music").Add(new AudioSource { Sound = hum, Loop = true, Volume = 0.5f });
+        var source = new SceneObject("music").Add(
+            new AudioSource
+            {
+                Sound = hum,
+                Loop = true,
+                Volume = 0.5f,
+            }
+        );
 
         source.Play();
         Assert.All(Listen(), sample => Assert.Equal(0.25f, sample));

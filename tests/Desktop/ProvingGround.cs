@@ -40,7 +40,14 @@ public sealed class ProvingGround : Component
     {
         var eye = Object.AddChild("Camera", new Vector3(0, 10, 10));
         eye.Transform.LookAt(Vector3.Zero);
-        eye.Add(new Camera { Orthographic = true, OrthographicSize = 6, Lighting = Lighting.Studio with { Sky = Palette.Steel.Darker(0.2f) } });
+        eye.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 6,
+                Lighting = Lighting.Studio with { Sky = Palette.Steel.Darker(0.2f) },
+            }
+        );
         Scenery("Floor", mesh => mesh.Tile(Vector3.Zero, new Vector2(30), Palette.Room));
         Crate = Scenery("Crate", mesh => mesh.Block(Vector3.Zero, CrateSize, Palette.Cream, bevel: 0.05f));
         Object.AddChild("Lamp", Goal).Add(new LightPool { Color = Palette.WarmLight });
@@ -50,6 +57,7 @@ public sealed class ProvingGround : Component
         var figure = Resources.Instantiate(CastCatalog.Folder + GuestLooks.All.First().Model);
         figure.Transform.Position = -Goal;
         Walker = figure.GetOrAdd<NavAgent>();
+        Walker.Enabled = true;
 
         Caption = Stage.Root.Text("caption", 60, 80, 600, 120, 56).Skinned(Theme.Window);
         Caption.Text = "绕过箱子";
@@ -60,7 +68,9 @@ public sealed class ProvingGround : Component
     protected override void OnFrame()
     {
         Walker.Transform.LookAt(Walker.SteeringTarget);
-        Walker.Object.GetInChildren<Animator>()!.SetInteger("Type", Walker.HasPath ? (int)AnimatorType.Anim_share_walk : 1);
+        Walker
+            .Object.GetInChildren<Animator>()!
+            .SetInteger("Type", Walker.HasPath ? (int)AnimatorType.Anim_share_walk : 1);
         if (!hasArrived && (hasArrived = Vector3.Distance(Walker.Transform.Position, Goal) < 0.02f))
             Log.Info("arrived");
     }

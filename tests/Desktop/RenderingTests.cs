@@ -69,9 +69,27 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void ChineseTextIsDrawnAndClipsAndSweepsCutWhatTheyShould()
     {
-        var white = Picture.FromSvg("white", "<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'><rect width='9' height='9' fill='#fff'/></svg>");
-        var window = Stage.Root.Add(new Panel { Position = new(0, 300), Size = new(75, 100), Clips = true });
-        window.Add(new Image { Picture = white, Size = new(100), Fill = FillMode.Clockwise, FillAmount = 0.7f });
+        var white = Picture.FromSvg(
+            "white",
+            "<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'><rect width='9' height='9' fill='#fff'/></svg>"
+        );
+        var window = Stage.Root.Add(
+            new Panel
+            {
+                Position = new(0, 300),
+                Size = new(75, 100),
+                Clips = true,
+            }
+        );
+        window.Add(
+            new Image
+            {
+                Picture = white,
+                Size = new(100),
+                Fill = FillMode.Clockwise,
+                FillAmount = 0.7f,
+            }
+        );
         var written = WhitePixels(new(0, 0, 720, 250));
         ground.Caption.Text = "一一一一";
 

@@ -12,6 +12,7 @@ public sealed class RewardedVideoTests
     public void AVideoClosedEarlyPaysNothingAndOneWatchedPaysOnce()
     {
         using var game = GameDriver.StartPastTutorial();
+        UIManager.Instance.Show<SignInView>();
         var (watch, claim) = (game.Find<SignInView, Button>("doubleGetBtn"), game.Find<SignInView, Button>("getBtn"));
         var (before, gift) = (game.Money, SignInManager.Instance.Today!.TriggerTime);
         game.Run(1);
@@ -32,7 +33,10 @@ public sealed class RewardedVideoTests
 
         Assert.Equal(101, (int)Assert.Single(game.Sent(AliCloudEvent.player_video))["log_data"]!["ad_type"]!);
         Assert.Equal(2, game.Sent(CorvelSdkEvent.AdShow).Count);
-        Assert.Equal(["101", "102", "103"], game.Sent(CorvelSdkEvent.Adfetch).Select(sent => (string?)sent["costomize_ad_position_id"]));
+        Assert.Equal(
+            ["101", "102", "103"],
+            game.Sent(CorvelSdkEvent.Adfetch).Select(sent => (string?)sent["costomize_ad_position_id"])
+        );
         Assert.All(game.Sent(CorvelSdkEvent.AdDone), sent => Assert.Equal("video", (string?)sent["costomize_style"]));
     }
 
@@ -59,7 +63,10 @@ public sealed class RewardedVideoTests
         game.Run(1);
         var paid = 0;
 
-        SdkCenterManager.Instance.ShowAd(ADPositon.sign, () => throw new InvalidOperationException($"halfway {++paid}"));
+        SdkCenterManager.Instance.ShowAd(
+            ADPositon.sign,
+            () => throw new InvalidOperationException($"halfway {++paid}")
+        );
         game.Run(HouseVideo.Seconds + 1);
         game.Receive("adStatus", Completed);
 
@@ -101,7 +108,10 @@ public sealed class RewardedVideoTests
         game.Run(30);
 
         Assert.Equal(failed + 1, game.Sent(CorvelSdkEvent.Adfetch).Count);
-        Assert.Equal($"{101 + failed}", (string?)Assert.Single(game.Sent(CorvelSdkEvent.AdfetchSuccess))["costomize_ad_position_id"]);
+        Assert.Equal(
+            $"{101 + failed}",
+            (string?)Assert.Single(game.Sent(CorvelSdkEvent.AdfetchSuccess))["costomize_ad_position_id"]
+        );
     }
 
     [Theory]
@@ -119,7 +129,10 @@ public sealed class RewardedVideoTests
             ad_position = """{"101":{"ad_type":"1","channel_ad":"unit"}}""",
         };
 
-        game.Receive("load_ad_config_success", Json.Write(new CVSDKLoadAdSuccessInfoTemp { data = [.. Enumerable.Repeat(entry, copies)] }));
+        game.Receive(
+            "load_ad_config_success",
+            Json.Write(new CVSDKLoadAdSuccessInfoTemp { data = [.. Enumerable.Repeat(entry, copies)] })
+        );
         game.Run(9);
         Assert.Empty(game.Sent(CorvelSdkEvent.Adfetch));
         game.Run(20);

@@ -12,7 +12,10 @@ public sealed class SdkBridgeTests
         Runtime.Start(seed: 1, new SimulatedClock());
         var (bridge, device) = (CVSDK.Instance, new RecordingDevice());
         bridge.setExitWindowListen(_ => { });
-        Assert.Equal(("", false, 0, null), (bridge.getConfigKeys(), bridge.checkCanLogout(), bridge.getGameViewWidth(), bridge.onExitAction));
+        Assert.Equal(
+            ("", false, 0, null),
+            (bridge.getConfigKeys(), bridge.checkCanLogout(), bridge.getGameViewWidth(), bridge.onExitAction)
+        );
 
         bridge.Device = device;
         bridge.Init();
@@ -34,21 +37,33 @@ public sealed class SdkBridgeTests
     [Fact]
     public void TheEventsOfAStartCarryTheirFieldsAndNoSecret()
     {
-        var settings = new AppSettings { cloudLogAccessKeyId = "an-access-id", cloudLogAccessKeySecret = "an-access-secret" };
+        var settings = new AppSettings
+        {
+            cloudLogAccessKeyId = "an-access-id",
+            cloudLogAccessKeySecret = "an-access-secret",
+        };
         using var game = GameDriver.Start(new() { SkipTutorial = true, Settings = settings });
         game.Run(1);
 
-        Assert.Equal([20001, 20002, 20003, 20005, 20004, 20006, 20007, 20008], game.Sent(AliCloudEvent.loginevent).Select(sent => (int)sent["log_data"]!["event_type"]!));
+        Assert.Equal(
+            [20001, 20002, 20003, 20005, 20004, 20006, 20007, 20008],
+            game.Sent(AliCloudEvent.loginevent).Select(sent => (int)sent["log_data"]!["event_type"]!)
+        );
         var login = Assert.Single(game.Sent(AliCloudEvent.logininfo));
         Assert.Equal(
             "topic source app_id distributor_id platform_id channel_id event_id event_date event_time open_id server_id role_id role_name role_level log_data is_test version_number",
             string.Join(' ', Keys(login))
         );
-        Assert.Equal("level_type diamond cash role_create_time version_number active_day register_day only_label", string.Join(' ', Keys(login["log_data"]!)));
+        Assert.Equal(
+            "level_type diamond cash role_create_time version_number active_day register_day only_label",
+            string.Join(' ', Keys(login["log_data"]!))
+        );
         Assert.Equal(SdkCenterManager.Instance.OpenId, (string?)login["open_id"]);
         Assert.StartsWith("2026-03-06 17:00", (string?)login["event_time"]);
         Assert.Equal(
-            "session_duration event_id server_id server_name role_create_time role_id role_name role_level party_id vip_type vip_level vip_remain svip_remain history_recharge from_share_point_id origin_open_id origin_register_time currency_balance_info".Split(' ').Order(),
+            "session_duration event_id server_id server_name role_create_time role_id role_name role_level party_id vip_type vip_level vip_remain svip_remain history_recharge from_share_point_id origin_open_id origin_register_time currency_balance_info"
+                .Split(' ')
+                .Order(),
             Keys(Assert.Single(game.Sent(CorvelSdkEvent.EnterGame))).Order()
         );
 
@@ -82,9 +97,13 @@ public sealed class SdkBridgeTests
     public void NoMessageHoweverBadStopsTheGameOrItsVideos()
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true, KeepGoing = true });
-        var messages = typeof(CVSDKBehaviour).GetMethods().Where(method => method.GetParameters() is [{ Name: "text" or "fileName" }]);
+        var messages = typeof(CVSDKBehaviour)
+            .GetMethods()
+            .Where(method => method.GetParameters() is [{ Name: "text" or "fileName" }]);
         foreach (var message in messages.Select(method => method.Name).Append("unheardOf"))
-        foreach (var text in new[] { null, "", "null", "<html>", "[1]", "{}", """{"code":"x","data":7,"ad_status":null}""" })
+        foreach (
+            var text in new[] { null, "", "null", "<html>", "[1]", "{}", """{"code":"x","data":7,"ad_status":null}""" }
+        )
             game.Receive(message, text);
         var errors = game.Errors.Count;
         Assert.NotEmpty(game.Events("error"));
@@ -119,12 +138,21 @@ public sealed class SdkBridgeTests
         var sdk = SdkCenterManager.Instance;
         game.ExpectError("FormatException");
 
-        game.Receive("verifyResultCallback", """{"verification_open":true,"verified":true,"age":17,"day_type":2,"underage_service_time":{"start_time":20,"end_time":"21:00"}}""");
-        game.Receive("verifyResultCallback", """{"verification_open":true,"verified":false,"age":30,"limit_open":true}""");
+        game.Receive(
+            "verifyResultCallback",
+            """{"verification_open":true,"verified":true,"age":17,"day_type":2,"underage_service_time":{"start_time":20,"end_time":"21:00"}}"""
+        );
+        game.Receive(
+            "verifyResultCallback",
+            """{"verification_open":true,"verified":false,"age":30,"limit_open":true}"""
+        );
         game.Receive("remainingTimeCallback", "90");
         game.Receive("remainingTimeCallback", "soon");
 
-        Assert.Equal((false, 17, 2, true, "20", "21:00", 90), (sdk.isVerified, sdk.Age, sdk.day_type, sdk.limit_open, sdk.start_time, sdk.end_time, sdk.remainTime));
+        Assert.Equal(
+            (false, 17, 2, true, "20", "21:00", 90),
+            (sdk.isVerified, sdk.Age, sdk.day_type, sdk.limit_open, sdk.start_time, sdk.end_time, sdk.remainTime)
+        );
     }
 
     private sealed class RecordingDevice : List<string>, ISdkTarget

@@ -7,20 +7,38 @@ namespace Afterglow.Tests;
 public static class SdkSetups
 {
     public static GameDriver StartWith(string method, SdkFault fault) =>
-        GameDriver.Start(new() { SkipTutorial = true, KeepGoing = true, Prepare = () => DeviceSdk.Current.Faults[method] = fault });
+        GameDriver.Start(
+            new()
+            {
+                SkipTutorial = true,
+                KeepGoing = true,
+                Prepare = () => DeviceSdk.Current.Faults[method] = fault,
+            }
+        );
 
     public static string ReadFile(this GameDriver game, string name)
     {
-        using var reader = new StreamReader(File.Open(Path.Combine(game.DataDir, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(
+            File.Open(Path.Combine(game.DataDir, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+        );
         return reader.ReadToEnd();
     }
 
     public static List<JsonNode> Events(this GameDriver game, string kind) =>
-        [.. game.ReadFile(EventFile.Name).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!).Where(line => (string?)line["kind"] == kind)];
+        [
+            .. game.ReadFile(EventFile.Name)
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => JsonNode.Parse(line)!)
+                .Where(line => (string?)line["kind"] == kind),
+        ];
 
     /// <summary>The records of the cloud-log or custom events with an id.</summary>
     public static List<JsonNode> Sent(this GameDriver game, Enum id) =>
-        [.. game.Events(id is AliCloudEvent ? "cloudLog" : "custom").Select(line => line["data"]!).Where(data => (int)data["event_id"]! == Convert.ToInt32(id))];
+        [
+            .. game.Events(id is AliCloudEvent ? "cloudLog" : "custom")
+                .Select(line => line["data"]!)
+                .Where(data => (int)data["event_id"]! == Convert.ToInt32(id)),
+        ];
 
     public static void Receive(this GameDriver game, string message, string? text)
     {
