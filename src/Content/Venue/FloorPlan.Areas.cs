@@ -128,14 +128,14 @@ public static partial class FloorPlan
             AreaIds.Stage,
             new(WingEast, StageBack, East, 1),
             [
-                new(108001, DanceFloor, StageX, -2) { Included = true, SlotOffset = (2, 4) },
+                new(108001, DanceFloor, StageX, -2) { Included = true, SlotOffset = (0, 6) },
                 new(108002, DjBooth, StageX, -5.1f)
                 {
                     Included = true,
                     Y = RiserHeight,
-                    SlotOffset = (4, 1),
+                    SlotOffset = (2, 3),
                 },
-                new(108003, StageScreen, StageX, -6.85f) { Y = RiserHeight, SlotOffset = (0, 7) },
+                new(108003, StageScreen, StageX, -6.85f) { Y = RiserHeight, SlotOffset = (-2, 9) },
                 new(108004, Speaker, 13.05f, -6.3f) { Included = true, Y = RiserHeight },
                 new(108005, Speaker, 5.95f, -6.3f) { Y = RiserHeight },
                 new(108006, LightTower, 14.35f, -4.9f),

@@ -12,7 +12,13 @@ public static class VenueCatalog
         Scenes.Register(MainScene.Name, MainScene.Build);
         Resources.Register(
             "Material/Bar_Materials/alphaMat",
-            () => new Material { Blend = Blend.Translucent, Color = Color.White.WithAlpha(0.7f) }
+            () =>
+                new Material
+                {
+                    Blend = Blend.Translucent,
+                    Color = Color.White.WithAlpha(0.7f),
+                    Emission = Color.Hex(0x1E4A5A),
+                }
         );
         foreach (var (item, level) in Looks(VenueNames.Model))
             Resources.RegisterTemplate(
