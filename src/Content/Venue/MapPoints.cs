@@ -143,7 +143,7 @@ public static class MapPoints
             // On the red carpet, where the camera that watches him arrive can still see him.
             (richManWork, Points((GateX, QueueZ - 0.2f))),
             (starBirth, [EastStairs.Centre]),
-            (starWork, Points((GateX + 2.6f, Footpath + 0.2f))),
+            (starWork, Points((GateX + 2.6f, Kerb - 0.35f))),
             (LeaddancerBirth, Points((StageX, -4.1f))),
             (SteelDacne, [StaffDoor]),
             (qfz, [StaffDoor]),

@@ -21,11 +21,9 @@ public sealed class VomitAction(Drinker p) : CharacterAction<Drinker>(p)
         var area = p.drinkerData.targetArea;
         var distance = area == AreaType.seat ? 0.5f : 1;
 
-        // On the floor, however high the seat is.
-        var spot = (p.Transform.Position - p.Transform.Forward * distance) with
-        {
-            Y = 0,
-        };
+        // On open floor, where it can be seen and swept, whatever stands behind the seat.
+        var behind = (p.Transform.Position - p.Transform.Forward * distance).OnFloor();
+        var spot = (NavGrid.Current?.NearestWalkable(behind) ?? behind).AtHeight(0);
         var index = MapData.Current.GetAreaDataByType(area)?.SetVomitByPlayerData(p.drinkerData, true) ?? -1;
         MapData.Current.AddVomitData(new VomitData { areaType = area, index = index }, spot);
         Done();
