@@ -43,7 +43,7 @@ public static class Pacing
         (36, 42),
         (115, 58),
         (240, 76),
-        (420, 96),
+        (420, 116),
     ];
 
     static readonly Curve income = new(

@@ -2,8 +2,6 @@ using static Afterglow.Game.AnimatorType;
 
 namespace Afterglow.Playtest;
 
-
-
 /// <summary>Film strips of people at what they do in the finished club, for seeing that they meet the furniture.</summary>
 public sealed class DoingShots() : ShotFamily("doings")
 {
@@ -15,9 +13,15 @@ public sealed class DoingShots() : ShotFamily("doings")
 
     private static readonly (string Name, float Gap, Func<Player, bool> IsAtIt)[] doings =
     [
-        ("taking a booth", 0.15f, one => one is Drinker { drinkerData.targetArea: AreaType.safa1, serialAction.Current: SitDownAction }),
+        (
+            "taking a booth",
+            0.15f,
+            one => one is Drinker { drinkerData.targetArea: AreaType.safa1, serialAction.Current: SitDownAction }
+        ),
         .. new[] { AreaType.barcounter, AreaType.seat, AreaType.shafa2, AreaType.dbt, AreaType.cbt }.Select(Consuming),
-        .. new[] { AreaType.stage, AreaType.Darts, AreaType.game, AreaType.Billiards, AreaType.Bowling }.Select(Consuming),
+        .. new[] { AreaType.stage, AreaType.Darts, AreaType.game, AreaType.Billiards, AreaType.Bowling }.Select(
+            Consuming
+        ),
         Playing(Anim_Bartender_mixing),
         ("serving", 0.5f, one => one is Waiter { AnimatorId: Anim_Waiter_give }),
         Playing(Anim_Seller_promote),
@@ -61,15 +65,22 @@ public sealed class DoingShots() : ShotFamily("doings")
         }
     }
 
-    private static (string, float, Func<Player, bool>) Playing(AnimatorType clip) => ($"{clip}", 0.45f, one => one.AnimatorId == clip);
+    private static (string, float, Func<Player, bool>) Playing(AnimatorType clip) =>
+        ($"{clip}", 0.45f, one => one.AnimatorId == clip);
 
     private static (string, float, Func<Player, bool>) Consuming(AreaType area) =>
-        ($"{area}", 0.8f, one => one is Drinker guest && guest.GetTargetArea() == area && guest.serialAction?.Current is SitDownAction);
+        (
+            $"{area}",
+            0.8f,
+            one => one is Drinker guest && guest.GetTargetArea() == area && guest.serialAction?.Current is SitDownAction
+        );
 
     private static void AcceptOffers()
     {
         // The star is left to pose.
-        foreach (var type in PlayerEventsManager.Instance.ShowEventList.FindAll(type => type != RandomEventType.SuperStar))
+        foreach (
+            var type in PlayerEventsManager.Instance.ShowEventList.FindAll(type => type != RandomEventType.SuperStar)
+        )
         {
             SpecialOffer.Of(type)!.Accept();
             PlayerEventsManager.Instance.UpdateShowEventList(false, type);

@@ -3,7 +3,7 @@ namespace Afterglow.Playtest;
 /// <summary>Works out, apart from the game's own sums, what the guests and the rich man should have paid.</summary>
 sealed class Till
 {
-    readonly Dictionary<ActionBase, Drinker> consuming = [];
+    readonly Dictionary<ActionBase, (Drinker Guest, SerialAction Queue)> consuming = [];
     readonly HashSet<RichMan> benefactors = [];
 
     public long Expected { get; private set; }
@@ -12,13 +12,13 @@ sealed class Till
     /// <summary>Call after every step.</summary>
     public void Watch()
     {
-        foreach (var (step, guest) in consuming)
+        foreach (var (step, (guest, queue)) in consuming)
         {
             if (guest.serialAction?.Current == step)
                 continue;
 
             // A drink that a chat-up cuts short is not paid for.
-            if (step.finished)
+            if (guest.serialAction == queue)
                 Charge(guest);
             consuming.Remove(step);
         }
@@ -26,7 +26,7 @@ sealed class Till
         foreach (var guest in GameMap.Instance.allPlayers.Values)
         {
             if (guest.serialAction?.Current is { } step and (ConsumptionAction<Drinker> or DanceAction))
-                consuming[step] = guest;
+                consuming[step] = (guest, guest.serialAction);
         }
         foreach (var richMan in GameMap.Instance.allRichMans.Values)
         {
