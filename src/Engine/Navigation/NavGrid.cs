@@ -36,6 +36,9 @@ public sealed partial class NavGrid
         set => current.Value = value;
     }
 
+    /// <summary>The closest place that can be walked on, on the current grid.</summary>
+    public static Vector2 OnOpenFloor(Vector2 place) => Current?.NearestWalkable(place) ?? place;
+
     /// <summary>Blocks a rectangle turned by a yaw, grown by the clearance that walkers keep from it.</summary>
     public void Block(Vector2 centre, Vector2 size, float yaw = 0, float clearance = 0.2f) =>
         SetBlocked(CellsIn(centre, size + new Vector2(2 * clearance), yaw), true);

@@ -72,7 +72,8 @@ public sealed partial class FactoryManager
         {
             var fan = NewDrinker(leftLead < 0 ? TeamType.Left : TeamType.Right);
             leftLead += fan.teamType == TeamType.Left ? 1 : -1;
-            fan.BornPos = GetManyDrinkerBorn() + (i == 0 ? Vector2.Zero : new Vector2(Scatter(), Scatter()));
+            var offset = i == 0 ? Vector2.Zero : new Vector2(Scatter(), Scatter());
+            fan.BornPos = NavGrid.OnOpenFloor(GetManyDrinkerBorn() + offset);
             Map.AddDrinkerData(fan);
             first ??= fan;
         }

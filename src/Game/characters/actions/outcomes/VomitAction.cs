@@ -23,7 +23,7 @@ public sealed class VomitAction(Drinker p) : CharacterAction<Drinker>(p)
 
         // On open floor, where it can be seen and swept, whatever stands behind the seat.
         var behind = (p.Transform.Position - p.Transform.Forward * distance).OnFloor();
-        var spot = (NavGrid.Current?.NearestWalkable(behind) ?? behind).AtHeight(0);
+        var spot = NavGrid.OnOpenFloor(behind).AtHeight(0);
         var index = MapData.Current.GetAreaDataByType(area)?.SetVomitByPlayerData(p.drinkerData, true) ?? -1;
         MapData.Current.AddVomitData(new VomitData { areaType = area, index = index }, spot);
         Done();

@@ -42,7 +42,7 @@ public sealed class FollowAction(Player p) : CharacterAction<Player>(p)
     void KeepUp(Transform place)
     {
         // In a doorway or beside a table the place itself may lie inside something.
-        var point = NavGrid.Current?.NearestWalkable(place.Position.OnFloor()) ?? place.Position.OnFloor();
+        var point = NavGrid.OnOpenFloor(place.Position.OnFloor());
         if (richMan.reach && Vector2.Distance(p.Transform.Position.OnFloor(), point) <= ReachDistance)
         {
             reach = true;
