@@ -8,8 +8,8 @@ public sealed class CastShots() : ShotFamily("cast")
 {
     private const int Moments = 6;
 
-    private static readonly Bounds Standing = Bounds.Around(new(0, 0.88f, 0), new(0.7f, 1.6f, 0.2f));
-    private static readonly Bounds Moving = Bounds.Around(new(0, 0.85f, 0), new(0.7f, 1.4f, 0.6f));
+    private static readonly Bounds Standing = Bounds.Around(new(0, 0.9f, 0), new(0.7f, 1.95f, 0.2f));
+    private static readonly Bounds Moving = Bounds.Around(new(0, 0.85f, 0), new(0.8f, 1.75f, 0.6f));
 
     public override void Take(Album album)
     {

@@ -78,7 +78,8 @@ public static class FigureModel
 
     private static void Head(MeshBuilder mesh, Look look)
     {
-        mesh.Ellipsoid(Vector3.Zero, Rig.HeadRadii, look.Skin, 12);
+        // A little glow keeps faces warm and readable in the violet light.
+        mesh.Ellipsoid(Vector3.Zero, Rig.HeadRadii, look.Skin.Glowing(0.22f), 12);
         mesh.BothSides(() =>
         {
             mesh.Ellipsoid(new(0.285f, -0.04f, 0), new(0.035f, 0.055f, 0.04f), look.Skin, 4);
@@ -186,6 +187,9 @@ public static class FigureModel
             7,
             lowest: -14
         );
+        using (mesh.At(Rig.RestPlace(thigh) with { Y = 0, Z = 0.035f }))
+        using (mesh.Scaled(new(girth, -1, 0.125f)))
+            mesh.Disc(Vector3.Zero, 0.97f, look.Shoes.Color.Darker(0.3f), 7);
     }
 
     /// <summary>A limb hanging from its joint, round at the top so that a bent joint shows no gap.</summary>

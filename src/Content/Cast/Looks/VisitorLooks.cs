@@ -11,20 +11,21 @@ public static class VisitorLooks
     public static readonly Look Star = new("Role_Customer_special_001")
     {
         IsWoman = true,
+        Skin = Warm,
         Hair = Long,
-        HairColor = Blond,
+        HairColor = Ginger,
         Sleeves = Sleeves.None,
         Legwear = Legwear.Gown,
-        Top = Palette.NeonPink.Glowing(0.3f),
-        Bottom = Palette.NeonPink.Glowing(0.3f),
+        Top = Gold.Glowing(0.25f),
+        Bottom = Gold.Glowing(0.25f),
         Shoes = Gold,
         Extras =
         [
             Collar(Palette.Marble, 0.075f),
-            Hem(Gold.Glowing()),
-            Crown(Gold.Glowing(0.5f)),
-            Earrings(Palette.NeonCyan.Glowing()),
-            Belt(Gold),
+            Hem(Palette.NeonPink.Glowing()),
+            Shades(Wine),
+            Earrings(Palette.NeonPink.Glowing()),
+            Belt(Palette.Ruby),
         ],
     };
 
