@@ -4,6 +4,8 @@ namespace Afterglow.Content.Furniture;
 public sealed record Grade(Color Body, Paint Top, Paint Trim, Color Cloth, Color Accent)
 {
     public static readonly Color Gold = Color.Hex(0xFFCB47);
+    public static readonly Color Pine = Color.Hex(0xB08650);
+    public static readonly Color Onyx = Color.Hex(0x2A1A36);
     public static readonly Color Lacquer = Color.Hex(0x2B2257);
 
     /// <summary>The upholstery and the neon of each variant: rose, teal, amber, purple.</summary>
@@ -22,18 +24,24 @@ public sealed record Grade(Color Body, Paint Top, Paint Trim, Color Cloth, Color
         (Color cloth, Color neon) = schemes[variant % schemes.Length];
         return level switch
         {
-            1 => new(
-                Palette.PaleWood,
-                Palette.PaleWood.Lighter(0.2f),
-                Palette.Iron,
-                Color.Lerp(cloth, Palette.Steel, 0.35f),
+            1 => new(Pine, Pine.Lighter(0.1f), Palette.Iron, Color.Lerp(cloth, Palette.Steel, 0.35f), neon),
+            2 => new(
+                Palette.Wood.Darker(0.12f),
+                Color.Hex(0xB9743C),
+                Palette.DarkWood,
+                Color.Lerp(cloth, Palette.PaleWood, 0.4f),
                 neon
             ),
-            2 => new(Palette.Wood, Palette.PaleWood, Palette.DarkWood, Color.Lerp(cloth, Palette.PaleWood, 0.4f), neon),
-            3 => new(Palette.DarkWood, Palette.Wood.Lighter(0.12f), Palette.Steel, cloth.Darker(0.2f), neon),
-            4 => new(cloth.Darker(0.45f), Palette.Cream, Palette.Brass, cloth, neon),
-            5 => new(Lacquer, neon.Lighter(0.6f).Glowing(0.25f), Palette.Steel, cloth.Lighter(0.08f), neon),
-            _ => new(Palette.Marble.Darker(0.06f), Palette.Marble, Gold.Glowing(0.2f), cloth.Lighter(0.08f), neon),
+            3 => new(Palette.DarkWood, Color.Hex(0x9A4A2C), Palette.Steel, cloth.Darker(0.2f), neon),
+            4 => new(cloth.Darker(0.45f), Palette.Cream.Darker(0.12f), Palette.Brass, cloth, neon),
+            5 => new(
+                Lacquer,
+                Color.Lerp(Lacquer, neon, 0.45f).Glowing(0.25f),
+                Palette.Steel,
+                cloth.Lighter(0.08f),
+                neon
+            ),
+            _ => new(Onyx, Color.Hex(0xDAD0E6), Palette.Brass.Glowing(0.15f), cloth, neon),
         };
     }
 }

@@ -80,7 +80,7 @@ internal sealed partial class Workshop
                     new(bay - 0.06f, height - Cupboard, size.Depth - 0.22f),
                     shelves,
                     (shelf, room) =>
-                        Bottles(bay - 0.3f, (int)(bay * (0.8f + 0.4f * level)), Math.Min(room, 0.36f), shelf + i * 4)
+                        Bottles(bay - 0.3f, (int)(bay * (1.5f + 0.28f * level)), Math.Min(room, 0.36f), shelf + i * 4)
                 )
         );
         if (IsFinest)
@@ -211,7 +211,7 @@ internal sealed partial class Workshop
     /// <summary>A curved backrest round the −z side of a seat.</summary>
     private void Tub(float y, float radius, float height, float sweep)
     {
-        Paint shell = IsFinest ? grade.Body : grade.Cloth;
+        Paint shell = IsLit ? grade.Cloth.Darker(0.3f) : grade.Cloth;
         mesh.Lathe(Up(y), [new(radius - 0.05f, 0), new(radius, height)], shell, 6, 180 - sweep, 180 + sweep);
         mesh.Lathe(
             Up(y),

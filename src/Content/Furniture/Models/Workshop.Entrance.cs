@@ -46,7 +46,15 @@ internal sealed partial class Workshop
 
     private void Column(float y, float radius, float height)
     {
-        mesh.Cylinder(Up(y), radius, height, level == 4 ? grade.Cloth : grade.Body, 10);
+        mesh.Cylinder(
+            Up(y),
+            radius,
+            height,
+            level == 4 ? grade.Cloth
+                : IsFinest ? grade.Top
+                : grade.Body,
+            10
+        );
         for (int ring = 0; ring <= level - 3; ring++)
             Band(
                 y + (height - 0.09f) * ring / (level - 3),
@@ -82,8 +90,8 @@ internal sealed partial class Workshop
             1 => Palette.Steel,
             2 => grade.Body,
             3 => Palette.Steel.Darker(0.2f),
-            4 => Palette.Cream,
-            _ => grade.Body,
+            5 => grade.Body,
+            _ => grade.Top,
         };
         int tiers = (level + 2) / 2;
         for (int tier = 0; tier < tiers; tier++)

@@ -273,7 +273,10 @@ internal sealed partial class Workshop
     private void ModelPiano()
     {
         const float Keys = 0.62f;
-        Paint casework = level == 4 ? Palette.Ink : grade.Body;
+        Paint casework =
+            level == 4 ? Palette.Ink
+            : IsFinest ? grade.Top
+            : grade.Body;
         if (IsMakeshift)
             mesh.BothSides(() =>
                 mesh.Row(

@@ -120,7 +120,7 @@ internal sealed partial class Workshop
 
     private void Crate(Vector3 foot, Vector3 body, int seed = 0)
     {
-        Color slat = Palette.PaleWood.Darker(0.18f * Chance.Hash(seed, 3));
+        Color slat = Grade.Pine.Darker(0.18f * Chance.Hash(seed, 3));
         int slats = Math.Max(1, (int)MathF.Round(body.Y / 0.22f));
         using MeshBuilder.Scope placed = mesh.At(foot);
         mesh.Block(Vector3.Zero, body - new Vector3(0.04f, 0.01f, 0.04f), Palette.DarkWood);
@@ -237,7 +237,7 @@ internal sealed partial class Workshop
         using MeshBuilder.Scope placed = mesh.At(foot);
         float pitch = body.Y / count;
         Paint back =
-            IsLit ? grade.Accent.Darker(0.5f).Glowing(0.6f)
+            IsLit ? grade.Accent.Darker(0.7f).Glowing(0.6f)
             : IsPlush ? Color.Hex(0xC9772F).Glowing(0.5f)
             : grade.Body.Darker(0.2f);
         if (!IsMakeshift)
@@ -250,7 +250,7 @@ internal sealed partial class Workshop
         );
         for (int shelf = 0; shelf < count; shelf++)
         {
-            mesh.Block(Up(shelf * pitch), new(body.X - 0.02f, 0.04f, body.Z - 0.01f), IsLit ? grade.Body : grade.Top);
+            mesh.Block(Up(shelf * pitch), new(body.X - 0.02f, 0.04f, body.Z - 0.01f), IsPlush ? grade.Body : grade.Top);
             if (IsLit)
                 mesh.Panel(new(0, shelf * pitch + 0.02f, body.Z / 2), new(body.X - 0.1f, 0.04f), grade.Neon);
             // Stock stands at the front, where a camera that looks from above can see it.
@@ -289,10 +289,10 @@ internal sealed partial class Workshop
         mesh.Lathe(
             foot,
             [
-                new(0.055f, 0),
-                new(0.055f, height * 0.58f),
-                new(0.02f, height * 0.74f),
-                new(0.02f, height),
+                new(0.068f, 0),
+                new(0.068f, height * 0.58f),
+                new(0.025f, height * 0.74f),
+                new(0.025f, height),
                 new(0, height),
             ],
             glass.Glowing(0.08f * level),
