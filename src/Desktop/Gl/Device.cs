@@ -21,6 +21,8 @@ public sealed class Device
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
         emptyLayout = gl.GenVertexArray();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         // The world is left-handed, so a face that is seen from outside runs clockwise.
@@ -66,6 +68,13 @@ public sealed class Device
                 (uint)MathF.Ceiling(area.Size.Y)
             );
         }
+    }
+
+    /// <summary>Lets software OpenGL start filling pixels on its other threads while this one goes on with vertices.</summary>
+    public void StartWork()
+    {
+        if (IsSoftware)
+            Gl.Flush();
     }
 
     public void ClearDepth()

@@ -1,7 +1,7 @@
 namespace Afterglow.Desktop;
 
 /// <summary>Spreads whatever is brighter than white into a halo, by blurring it down a chain of ever smaller targets.</summary>
-public sealed class Bloom(Device device)
+public sealed class Bloom(Device device) : IAfterEffect
 {
     private const int Levels = 4;
     private const int FirstLevelHeight = 512;

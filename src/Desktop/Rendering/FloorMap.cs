@@ -50,7 +50,7 @@ public sealed class FloorMap(Device device, int pixels)
     }
 
     public void AddShadow(Vector3 foot, float radius) =>
-        Add(foot, Vector2.UnitX, Vector2.Zero, radius * 1.6f, new Vector4(0, 0, 0, ShadeHeight));
+        Add(foot, Vector2.UnitX, Vector2.Zero, radius * 1.9f, new Vector4(0, 0, 0, ShadeHeight));
 
     public void Draw(ShadowMap shadows)
     {

@@ -1,6 +1,6 @@
 namespace Afterglow.Desktop;
 
-/// <summary>Draws whole pictures of the current run: the world, its bloom, and the windows over it.</summary>
+/// <summary>Draws whole pictures of the current run: the world, its after-effect, and the windows over it.</summary>
 public sealed class FrameRenderer
 {
     private readonly Device device;
@@ -8,9 +8,9 @@ public sealed class FrameRenderer
     private readonly Atlas atlas;
     private readonly SceneRenderer scene;
     private readonly Painter painter;
-    private readonly Bloom? bloom;
+    private readonly IAfterEffect? afterEffect;
     private RenderTarget? frame;
-    private RenderTarget? beforeBloom;
+    private RenderTarget? world;
 
     public FrameRenderer(Device device, Typeface typeface, Quality quality)
     {
@@ -20,7 +20,7 @@ public sealed class FrameRenderer
         Pictures = new PictureCache(atlas, new Portraits(device, shading)) { IsHurried = !quality.IsStill };
         scene = new SceneRenderer(device, shading, Pictures, quality);
         painter = new Painter(device, typeface, atlas, Pictures, scene);
-        bloom = quality.Blooms ? new Bloom(device) : null;
+        afterEffect = quality.Blooms ? new Bloom(device) : quality.SoftensEdges ? new EdgeSoftener(device) : null;
     }
 
     public PictureCache Pictures { get; }
@@ -49,15 +49,15 @@ public sealed class FrameRenderer
             target.Bind();
             device.Clear(Vector4.UnitW);
         }
-        else if (bloom == null)
+        else if (afterEffect == null)
         {
             scene.DrawScene(outlook.Value, target);
         }
         else
         {
-            var bright = RenderTarget.Sized(ref beforeBloom, device, width, height, kind with { BeyondWhite = true });
-            scene.DrawScene(outlook.Value, bright);
-            bloom.Apply(bright, target);
+            var raw = RenderTarget.Sized(ref world, device, width, height, kind with { BeyondWhite = quality.Blooms });
+            scene.DrawScene(outlook.Value, raw);
+            afterEffect.Apply(raw, target);
         }
 
         return target;

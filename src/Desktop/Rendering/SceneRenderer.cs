@@ -25,7 +25,9 @@ public sealed class SceneRenderer(Device device, Shading shading, PictureCache p
         device.Clear(outlook.Background.ToVector());
         device.SetBlend(Blending.None);
         DrawSolid(setting);
+        device.StartWork();
         scenery.DrawVisible();
+        device.StartWork();
         DrawBlended(setting);
     }
 

@@ -6,7 +6,7 @@ in vec4 ownColour;
 in vec4 floorPoint;
 out vec4 result;
 
-const vec3 shadeTakes = vec3(0.56, 0.58, 0.44);
+const vec3 shadeTakes = vec3(0.6, 0.63, 0.48);
 
 vec3 standardColour() {
     vec4 floorLight = textureLod(floorMap, floorPoint.xy, 0.0);

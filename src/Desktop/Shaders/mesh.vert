@@ -36,7 +36,7 @@ void main() {
     float lit = (1.0 - glow) * opacity;
     float nearFloor = clamp(1.7 - vertexPosition.y * 0.4, 0.15, 1.0);
     litColour = (albedo * light + gloss) * lit;
-    poolColour = albedo * lit * nearFloor * (facing.y * 0.4 + 1.6);
+    poolColour = albedo * lit * nearFloor * (1.15 + facing.y * 0.5 + key * 0.45);
     ownColour = vec4(albedo * glow + vertexEmission.rgb, vertexEmission.a) * opacity;
 
     // Looked up a little outside the surface, so that a wall does not stand in its own shade.

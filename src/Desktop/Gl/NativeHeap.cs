@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Afterglow.Desktop;
+
+/// <summary>The C library's allocator, which software OpenGL takes its working memory from.</summary>
+internal static class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// Software OpenGL frees tens of megabytes after every frame. Handing them back to the system, and faulting them
+    /// in again for the next, took longer than the drawing did.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
+            return;
+        mallopt(TrimThreshold, 128 * Megabyte);
+        mallopt(MapThreshold, 32 * Megabyte);
+    }
+
+    [DllImport("libc.so.6")]
+    private static extern int mallopt(int parameter, int value);
+}
