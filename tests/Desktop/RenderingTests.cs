@@ -1,3 +1,4 @@
+using Afterglow.Content.Windows;
 using Afterglow.Desktop;
 using SkiaSharp;
 
@@ -5,7 +6,7 @@ namespace Afterglow.Tests;
 
 public sealed class RenderingTests : IDisposable
 {
-    private readonly Studio studio = new(Quality.Plain);
+    private readonly Studio studio = new(Quality.Plain with { SoftensEdges = false });
     private readonly ProvingGround ground = ProvingGround.Start();
     private readonly List<LogEntry> errors = [];
 
@@ -117,6 +118,23 @@ public sealed class RenderingTests : IDisposable
                     studio.DrawFrame();
             }
             return (game.Money, Chance.Rules.Range(0, int.MaxValue));
+        }
+    }
+
+    [Fact]
+    public void IconsOfManySizesShareOneTexture()
+    {
+        var before = CallsOnceSettled();
+        for (var size = 20; size < 300; size += 7)
+            Stage.Root.Add(new Image { Url = Icons.Url(Icons.Money), Size = new(size) });
+
+        Assert.Equal(before, CallsOnceSettled());
+
+        int CallsOnceSettled()
+        {
+            for (var frame = 0; frame < 3; frame++)
+                studio.DrawFrame();
+            return studio.DrawCalls;
         }
     }
 

@@ -4,11 +4,13 @@ namespace Afterglow.Desktop;
 public sealed class Atlas(Device device)
 {
     private const int Width = 4096;
-    private const int LargestShared = 600;
-    private const int ShelfStep = 16;
-    private const int MostLoosePixels = Width * Width * 2;
 
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    // Shelves are short and stacked in columns, so that a height that only one picture has wastes little.
+    private const int ShelfLength = 512;
+    private const int ShelfStep = 8;
+
+    private readonly List<(int Left, int Top, int Height, int Used)> shelves = [];
+    private readonly int[] columnHeights = new int[Width / ShelfLength];
     private readonly List<Texture> loose = [];
     private int loosePixels;
     private bool isFull;
@@ -30,26 +32,27 @@ public sealed class Atlas(Device device)
     /// <summary>Starts afresh if something did not fit. Called between frames, when no patch is in use.</summary>
     public void Tidy()
     {
-        if (isFull || loosePixels > MostLoosePixels)
-        {
-            loose.ForEach(texture => texture.Dispose());
-            loose.Clear();
-            shelves.Clear();
-            (isFull, loosePixels) = (false, 0);
-            Emptied?.Invoke();
-        }
+        if (!isFull && loosePixels <= 2 * Texture.Width * Texture.Height)
+            return;
+        loose.ForEach(texture => texture.Dispose());
+        loose.Clear();
+        shelves.Clear();
+        Array.Clear(columnHeights);
+        (isFull, loosePixels) = (false, 0);
+        Emptied?.Invoke();
     }
 
     private (Texture, int X, int Y) Place(int width, int height)
     {
-        if (Math.Max(width, height) <= LargestShared && FindShelf(width, height) is >= 0 and var index)
+        var isSmall = Math.Max(width, height) <= ShelfLength;
+        if (isSmall && FindShelf(width, height) is >= 0 and var index)
         {
             var shelf = shelves[index];
             shelves[index] = shelf with { Used = shelf.Used + width };
-            return (Texture, shelf.Used, shelf.Top);
+            return (Texture, shelf.Left + shelf.Used, shelf.Top);
         }
 
-        isFull |= Math.Max(width, height) <= LargestShared;
+        isFull |= isSmall;
         loosePixels += width * height;
         loose.Add(new Texture(device, width, height));
         return (loose[^1], 0, 0);
@@ -58,14 +61,13 @@ public sealed class Atlas(Device device)
     private int FindShelf(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + width <= Width);
-        var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (index >= 0 || top + height > Texture.Height)
-        {
+        var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + width <= ShelfLength);
+        var column = Array.FindIndex(columnHeights, used => used + height <= Texture.Height);
+        if (index >= 0 || column < 0)
             return index;
-        }
 
-        shelves.Add((top, height, 0));
+        shelves.Add((column * ShelfLength, columnHeights[column], height, 0));
+        columnHeights[column] += height;
         return shelves.Count - 1;
     }
 }

@@ -9,14 +9,17 @@ public sealed class PictureCache
 {
     private const int MostPixels = 4000;
 
+    // Anything larger is painted at one size only, however it is scaled.
+    private const int LargePixels = 300;
+
     // A picture may swell by this much, as in a bounce, before it is painted again at twice the size.
     private const float Stretch = 1.3f;
 
-    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(10);
 
     private readonly Dictionary<(string Name, int Width, int Height), Patch?> patches = [];
     private readonly Dictionary<string, Patch?> latest = [];
-    private readonly Dictionary<string, Lazy<SKSvg>> drawings = [];
+    private readonly Dictionary<string, Lazy<SKPicture>> drawings = [];
     private readonly Stopwatch painting = new();
     private readonly Atlas atlas;
     private readonly Portraits portraits;
@@ -36,7 +39,7 @@ public sealed class PictureCache
     /// <summary>Has another thread read the SVG texts ahead of their use, which takes far longer than painting them.</summary>
     public void ReadAhead(IEnumerable<Picture> pictures)
     {
-        List<Lazy<SKSvg>> unread = [];
+        List<Lazy<SKPicture>> unread = [];
         foreach (var picture in pictures.Where(picture => picture.Svg != null))
             Log.Guard(() => unread.Add(Drawing(picture)));
 
@@ -47,7 +50,8 @@ public sealed class PictureCache
     /// <summary>The picture for a size in pixels, shown at some scale; null while there is nothing to show for it.</summary>
     public Patch? Find(Picture picture, Vector2 pixels, float scale)
     {
-        var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Stretch)), -1, 2);
+        var isLarge = Math.Max(pixels.X, pixels.Y) > LargePixels;
+        var octave = isLarge ? 0 : Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Stretch)), -1, 2);
         var size = Vector2.Clamp(
             Vector2.Round(Vector2.Abs(pixels) * MathF.Pow(2, octave)),
             Vector2.One,
@@ -59,10 +63,7 @@ public sealed class PictureCache
         if (IsHurried && painting.Elapsed > PaintingPerFrame)
             return latest.GetValueOrDefault(picture.Name);
 
-        painting.Start();
-        patch = patches[key] = latest[picture.Name] = Store(picture, key.Width, key.Height);
-        painting.Stop();
-        return patch;
+        return patches[key] = latest[picture.Name] = Store(picture, key.Width, key.Height);
     }
 
     public void Paint(Picture picture, SKCanvas canvas, SKRect area)
@@ -73,7 +74,7 @@ public sealed class PictureCache
             return;
         }
 
-        var drawing = Drawing(picture).Value.Picture ?? throw new FormatException("Its SVG draws nothing.");
+        var drawing = Drawing(picture).Value;
         var fit = SKMatrix.CreateScaleTranslation(
             area.Width / drawing.CullRect.Width,
             area.Height / drawing.CullRect.Height,
@@ -83,12 +84,20 @@ public sealed class PictureCache
         canvas.DrawPicture(drawing, in fit);
     }
 
-    private Lazy<SKSvg> Drawing(Picture picture)
+    // Only the drawing commands are kept: the document that they came from is many times their size.
+    private static SKPicture Read(string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        using var commands = (document.Picture ?? throw new FormatException("Its SVG draws nothing.")).Serialize();
+        return SKPicture.Deserialize(commands);
+    }
+
+    private Lazy<SKPicture> Drawing(Picture picture)
     {
         if (drawings.TryGetValue(picture.Name, out var drawing))
             return drawing;
         var text = picture.Svg!();
-        return drawings[picture.Name] = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text));
+        return drawings[picture.Name] = new Lazy<SKPicture>(() => Read(text));
     }
 
     private Patch? Store(Picture picture, int width, int height)
@@ -96,6 +105,7 @@ public sealed class PictureCache
         using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        painting.Start();
         try
         {
             Paint(picture, canvas, SKRect.Create(1, 1, width, height));
@@ -104,6 +114,10 @@ public sealed class PictureCache
         {
             Log.Error($"The picture \"{picture.Name}\" cannot be painted: {failure.Message}");
             return null;
+        }
+        finally
+        {
+            painting.Stop();
         }
 
         return atlas.Add(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());

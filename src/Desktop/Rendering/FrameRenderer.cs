@@ -20,7 +20,10 @@ public sealed class FrameRenderer
         Pictures = new PictureCache(atlas, new Portraits(device, shading)) { IsHurried = !quality.IsStill };
         scene = new SceneRenderer(device, shading, Pictures, quality);
         painter = new Painter(device, typeface, atlas, Pictures, scene);
-        afterEffect = quality.Blooms ? new Bloom(device) : quality.SoftensEdges ? new EdgeSoftener(device) : null;
+        afterEffect =
+            quality.Blooms ? new Bloom(device)
+            : quality.SoftensEdges ? new EdgeSoftener(device)
+            : null;
     }
 
     public PictureCache Pictures { get; }

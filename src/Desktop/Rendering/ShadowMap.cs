@@ -6,7 +6,7 @@ namespace Afterglow.Desktop;
 /// </summary>
 public sealed class ShadowMap(Device device)
 {
-    private const int Pixels = 1280;
+    private const int Pixels = 1024;
     private const float Side = 96;
     private const float Longest = 1.1f;
     private const float Softness = 0.17f;

@@ -4,7 +4,7 @@ namespace Afterglow.Desktop;
 public sealed class SpriteBatch(Device device, PictureCache pictures)
 {
     private const uint FewestPixels = 32;
-    private const uint MostPixels = 512;
+    private const uint MostPixels = 256;
 
     private readonly ShaderProgram program = ShaderProgram.Load(device, "sprite");
     private readonly Geometry<SpriteVertex> batch = new(

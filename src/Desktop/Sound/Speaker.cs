@@ -8,6 +8,7 @@ public sealed unsafe class Speaker : IDisposable
 {
     private const int BlockSamples = 512 * Sound.Channels;
     private const int QueuedBytes = 4 * BlockSamples * sizeof(float);
+    private const float LongestEffect = 10;
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(4);
 
     private readonly SDL_AudioStream* stream;
@@ -47,7 +48,9 @@ public sealed unsafe class Speaker : IDisposable
             return null;
         }
 
-        SynthesiseAhead([.. Resources.Paths<Sound>().Select(Resources.Require<Sound>).OrderBy(sound => sound.Length)]);
+        SynthesiseAhead([
+            .. Resources.Paths<Sound>().Select(Resources.Require<Sound>).Where(sound => sound.Length < LongestEffect),
+        ]);
         return new Speaker(stream);
     }
 
@@ -59,7 +62,7 @@ public sealed unsafe class Speaker : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    // One at a time, which leaves the other cores to the loading screen.
+    // An effect has to be there on its cue. Music is large and may start a second late, so it waits to be played.
     private static void SynthesiseAhead(List<Sound> sounds) =>
         new Thread(() => sounds.ForEach(sound => Task.WaitAny(sound.Samples))) { IsBackground = true }.Start();
 
