@@ -7,11 +7,12 @@ public sealed class SimulatedClock(DateTimeOffset start, TimeZoneInfo? zone = nu
 
     private long steps;
     private double skipped;
+    private TimeSpan correction;
 
     public SimulatedClock()
         : this(DefaultStart) { }
 
-    public DateTimeOffset UtcNow => start.AddSeconds(SinceStartup);
+    public DateTimeOffset UtcNow => start.AddSeconds(SinceStartup) + correction;
     public TimeZoneInfo Zone { get; } = zone ?? TimeZoneInfo.Utc;
     public double SinceStartup => skipped + steps / (double)Time.StepsPerSecond;
 
@@ -19,4 +20,7 @@ public sealed class SimulatedClock(DateTimeOffset start, TimeZoneInfo? zone = nu
 
     /// <summary>Lets real time pass without any step, as it does while the game is minimised.</summary>
     public void Skip(TimeSpan span) => skipped += span.TotalSeconds;
+
+    /// <summary>Sets the calendar forward or back, as its owner or a time server may. No time passes.</summary>
+    public void Adjust(TimeSpan span) => correction += span;
 }
