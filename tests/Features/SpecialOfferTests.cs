@@ -40,6 +40,24 @@ public sealed class SpecialOfferTests
         Assert.Empty(GameMap.Instance.allRichMans);
     }
 
+    [Theory]
+    [InlineData(RandomEventType.DJ)]
+    [InlineData(RandomEventType.SuperStar)]
+    [InlineData(RandomEventType.Richer)]
+    public void AcceptingAnOfferThatHasRunOutDoesNotBlockTheNext(RandomEventType type)
+    {
+        using var game = StartEmptyClub();
+        Open(game, type);
+        game.RunUntil(() => OnOffer.Count == 0, Defaults.RandomEventsDuration + 1);
+
+        game.Tap<EventView>("n17");
+        game.WatchVideo();
+        game.Run(90);
+
+        PlayerEventsManager.Instance.DoAction(type);
+        game.RunUntil(() => OnOffer.Contains(type));
+    }
+
     static void Open(GameDriver game, RandomEventType type)
     {
         game.StopRandomEvents();
