@@ -11,7 +11,9 @@ public sealed class OpeningTutorialTests
     public void ReadingAlongTakesAFewMinutesAndLeavesAClubInBusiness()
     {
         using var run = new TutorialRun();
-        new TutorialPlayer(run.Game) { ThinkSeconds = 4 }.Finish();
+
+        // The host's lines run to about thirty characters, which take five seconds to read.
+        new TutorialPlayer(run.Game) { ThinkSeconds = 5 }.Finish();
 
         Assert.InRange(run.Game.Seconds, 3 * 60, 5 * 60);
         AssertOpenForBusiness(run);
@@ -92,6 +94,18 @@ public sealed class OpeningTutorialTests
                 run.Game.Tap(point);
         }
         AssertOpenForBusiness(run);
+    }
+
+    [Fact]
+    public void ATapOnTheArrowItselfOpensWhatItPointsAtAndNotWhatIsBehindIt()
+    {
+        using var run = new TutorialRun();
+        run.Player.PlayUntil(() => Guide.OutControl);
+
+        run.Game.Tap(GameDriver.OnStage(Guide.GuideArrow.Transform.Position) - new Vector2(0, 110));
+
+        var opened = Assert.IsType<BuildingInfo>(run.Game.WaitFor<BuildingView>().GetData());
+        Assert.Equal(FurnitureIds.MainCounter, opened.BuildingId);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public static class OpeningNight
     public const int Farewell = 1007;
 
     const double CloseUp = 6;
+    const double Wide = 15;
     const double Normal = VenueCamera.NormalSize;
     const int AfterApplause = 1200;
 
@@ -36,6 +37,8 @@ public static class OpeningNight
                 "上一任老板留下了一个吧台、三把凳子，和一句“我去去就回”。",
                 "The last owner left us one counter, three stools and the words \"back in a minute\"."
             )
+            .LookAt(FloorPlan.Marker(AreaIds.LagoonBooths), Wide)
+            .Say("地方倒是够大：卡座、飞镖、保龄球，全都盖着布等你呢。", "There's no lack of room: booths, darts and bowling, all waiting for you under dust sheets.")
             .LookAt(doorstep, CloseUp)
             .BringGuests(doorstep + apart, doorstep - apart)
             .Say(
@@ -108,7 +111,8 @@ public static class OpeningNight
                 "五秒装修完毕，还附送一位服务员。这个施工队我要珍藏。",
                 "Refitted in five seconds, waiter included. I'm keeping those builders' number.",
                 AfterApplause
-            );
+            )
+            .Say("地上的绿色加号是还没买的设施。座位越多，能同时招待的客人就越多。", "Each green plus on the floor is something still to buy. More seats mean more guests at once.");
 
     static Lesson FirstTips() =>
         new Lesson(Tips, "Tips") { After = Area, Before = RichMan }

@@ -14,7 +14,7 @@ public sealed class TutorialPlayer(GameDriver game)
     /// <summary>Whether the overlay is up, be it only as a mask.</summary>
     public bool IsNeeded => game.IsShown<GuideView>();
 
-    /// <summary>Where the overlay asks for a tap: on the talk, under the arrow, or under the finger. Null behind the mask.</summary>
+    /// <summary>Where the overlay asks for a tap: on the talk, or in the lit box. Null behind the mask.</summary>
     public Vector2? Target
     {
         get
@@ -24,10 +24,7 @@ public sealed class TutorialPlayer(GameDriver game)
             var overlay = UIManager.Instance.GetWindow<GuideView>()!;
             if (overlay.GuideTalk.IsOnStage)
                 return overlay.GuideTalk.StageCentre;
-            if (!overlay.Highlight.IsOnStage)
-                return null;
-            var arrow = GuideManager.Instance.GuideArrow;
-            return arrow.ActiveSelf ? GameDriver.OnStage(arrow.Transform.Position) : overlay.Highlight.StageCentre;
+            return overlay.Highlight.IsOnStage ? overlay.Highlight.StageCentre : null;
         }
     }
 

@@ -49,8 +49,9 @@ public static class FloorProps
                     Arrow,
                     (model, seconds) =>
                     {
-                        model.LocalPosition = new(0, 0.4f * Bounce(seconds, 1.8f), 0);
-                        model.LocalRotation = Rotations.Yaw(seconds * 90);
+                        // Flat on to the club's camera, and so far towards it that nothing hides it.
+                        model.LocalEulerAngles = new(-45, 135, 0);
+                        model.LocalPosition = model.LocalRotation.Rotate(new(0, 3, 0.5f * Bounce(seconds, 1.8f)));
                     }
                 )
         );
@@ -118,9 +119,16 @@ public static class FloorProps
         );
     }
 
+    /// <summary>Lying flat, with its tip at the origin.</summary>
     private static void Arrow(MeshBuilder mesh)
     {
-        mesh.Lathe(Vector3.Zero, [new(0, 0), new(0.6f, 0.95f), new(0, 0.95f)], Palette.NeonPink.Glowing(0.25f), 4);
-        mesh.Cylinder(new(0, 0.95f, 0), 0.26f, 0.8f, Color.White.Glowing(0.25f), 4);
+        void Layer(float rim, float height, Paint paint)
+        {
+            var (wing, shoulder, shaft) = (0.62f + 2.2f * rim, 0.85f + rim, 0.27f + rim);
+            mesh.Prism([new(0, 0.15f - 1.5f * rim), new(wing, shoulder), new(-wing, shoulder)], 0, height, paint);
+            mesh.Prism([new(-shaft, 0.8f), new(shaft, 0.8f), new(shaft, 1.6f + rim), new(-shaft, 1.6f + rim)], 0, height, paint);
+        }
+        Layer(rim: 0.1f, 0.1f, Color.White.Glowing(0.25f));
+        Layer(rim: 0, 0.2f, Palette.NeonPink.Glowing(0.25f));
     }
 }

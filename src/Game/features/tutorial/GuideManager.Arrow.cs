@@ -6,44 +6,42 @@ public sealed partial class GuideManager
     const float BoxSize = 300;
     const float BoxSizeAfterCameraMove = 400;
 
+    /// <summary>What the arrow points at, while it is shown.</summary>
+    public Transform? ArrowTarget { get; private set; }
+
     /// <summary>The arrow is shown, and the camera may not be dragged.</summary>
-    public bool OutControl { get; private set; }
+    public bool OutControl => ArrowTarget != null;
 
     /// <summary>The arrow that stands on the spot of the venue to tap.</summary>
     public SceneObject GuideArrow => GameMap.Instance.GetGuideTransform();
 
     /// <summary>
-    /// Whether the map may act on a tap. During a step only the thing under the arrow counts: the object that the
-    /// step's UIObject names, or anything when it names none.
+    /// Puts the arrow and the lit box on the step's spot, and returns what is there: the object that the step's UIObject
+    /// names, or any when it names none. Null while there is no such thing, or the map would not get the tap.
     /// </summary>
-    public bool AllowsTap(Transform tapped) => !IsPlaying || (OutControl && IsTarget(tapped, Step!.UIObject));
-
-    /// <summary>False while a tap on the spot would not reach the step's target.</summary>
-    bool PointAtModel(GuideStepConfig step)
+    Transform? PointAtModel(GuideStepConfig step)
     {
-        var spot = new Vector3(
-            (float)step.ModelPos[0],
-            (float)step.ModelPos[1],
-            (float)step.ModelPos.ElementAtOrDefault(2)
-        );
+        var spot = new Vector3((float)step.ModelPos[0], (float)step.ModelPos[1], (float)step.ModelPos.ElementAtOrDefault(2));
         var onScreen = Camera.Main!.WorldToScreen(spot).AsVector2();
         var onStage = Stage.Flip(onScreen);
-        bool isReachable =
-            !GameMap.Instance.isShowBuildView
-            && Overlay.HitTestBelow(onStage) is null
-            && Physics.Raycast(Camera.Main.ScreenToRay(onScreen), out var hit, layerMask: MapLayers.TapMask)
-            && IsTarget(hit.Transform, step.UIObject);
-        if (!isReachable)
-            return false;
+        if (GameMap.Instance.isShowBuildView || Overlay.HitTestBelow(onStage) != null)
+            return null;
+        var ray = Camera.Main.ScreenToRay(onScreen);
+        if (!Physics.Raycast(ray, out var hit, layerMask: MapLayers.TapMask) || !IsPartOf(hit.Transform, step.UIObject))
+            return null;
 
         GuideArrow.Transform.Position = spot;
         float size = cameraMoved ? BoxSizeAfterCameraMove : BoxSize;
         Overlay.ShowUI(onStage.X - BoxOffset, onStage.Y - BoxOffset, size, size, false);
-        return true;
+        return hit.Transform;
     }
 
-    static bool IsTarget(Transform? tapped, string name) =>
-        name == "" || (tapped != null && (tapped.Name == name || IsTarget(tapped.Parent, name)));
+    static bool IsPartOf(Transform? part, string name) =>
+        name == "" || (part != null && (part.Name == name || IsPartOf(part.Parent, name)));
 
-    void ShowArrow(bool shown) => GuideArrow.SetActive(OutControl = shown);
+    void ShowArrow(Transform? target)
+    {
+        ArrowTarget = target;
+        GuideArrow.SetActive(OutControl);
+    }
 }

@@ -66,7 +66,7 @@ public sealed partial class GuideManager
                 break;
             case GuideStepType.Model when step.ModelPos.Length >= 2:
                 bool isInterrupted = PointAtInterruption();
-                ShowArrow(!isInterrupted && PointAtModel(step));
+                ShowArrow(isInterrupted ? null : PointAtModel(step));
                 Watch(step, isInterrupted || OutControl);
                 break;
             default:
@@ -139,6 +139,6 @@ public sealed partial class GuideManager
         GuideIng = GuideTaskIng = Vomit = Drunk = false;
         Step = null;
         ReleaseControl();
-        ShowArrow(false);
+        ShowArrow(null);
     }
 }

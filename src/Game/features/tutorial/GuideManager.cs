@@ -43,7 +43,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
             GuideList = GuideMainConfigMgr.m_ins.List_Datas.ConvertAll(row => new GuideInfo { id = row.Id });
             SaveInfo();
         }
-        ShowArrow(false);
+        ShowArrow(null);
     }
 
     public void EnterGame() => Guide(GuideMainType.EnterGame, 0);

@@ -12,8 +12,6 @@ public sealed partial class GameMap
 
     void HandleTap(Transform tapped)
     {
-        if (!Guide.AllowsTap(tapped))
-            return;
         if (tapped.Name == "Plus")
         {
             UIManager.Instance.Show<ManageView>();

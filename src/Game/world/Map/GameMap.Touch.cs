@@ -130,9 +130,15 @@ public sealed partial class GameMap
         touchMoveSpeed = Vector2.Clamp(speed, new Vector2(-MaxSpeed), new Vector2(MaxSpeed));
         var isTap = !IsMove;
         ForgetPress();
-        if (isTap && CastFromPointer(MapLayers.TapMask, out var hit))
-            HandleTap(hit.Transform);
+        if (isTap && TappedObject() is { } tapped)
+            HandleTap(tapped);
     }
+
+    // In the tutorial only the lit box lets a tap through, and anywhere in it means the thing under the arrow.
+    Transform? TappedObject() =>
+        Guide.IsPlaying ? Guide.ArrowTarget
+        : CastFromPointer(MapLayers.TapMask, out var hit) ? hit.Transform
+        : null;
 
     void ForgetPress() => (init, moveLen, IsMove) = (null, Vector2.Zero, false);
 
