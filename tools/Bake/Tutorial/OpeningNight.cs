@@ -38,7 +38,10 @@ public static class OpeningNight
                 "The last owner left us one counter, three stools and the words \"back in a minute\"."
             )
             .LookAt(FloorPlan.Marker(AreaIds.LagoonBooths), Wide)
-            .Say("地方倒是够大：卡座、飞镖、保龄球，全都盖着布等你呢。", "There's no lack of room: booths, darts and bowling, all waiting for you under dust sheets.")
+            .Say(
+                "地方倒是够大：卡座、飞镖、保龄球，全都盖着布等你呢。",
+                "There's no lack of room: booths, darts and bowling, all waiting for you under dust sheets."
+            )
             .LookAt(doorstep, CloseUp)
             .BringGuests(doorstep + apart, doorstep - apart)
             .Say(
@@ -112,7 +115,10 @@ public static class OpeningNight
                 "Refitted in five seconds, waiter included. I'm keeping those builders' number.",
                 AfterApplause
             )
-            .Say("地上的绿色加号是还没买的设施。座位越多，能同时招待的客人就越多。", "Each green plus on the floor is something still to buy. More seats mean more guests at once.");
+            .Say(
+                "地上的绿色加号是还没买的设施。座位越多，能同时招待的客人就越多。",
+                "Each green plus on the floor is something still to buy. More seats mean more guests at once."
+            );
 
     static Lesson FirstTips() =>
         new Lesson(Tips, "Tips") { After = Area, Before = RichMan }

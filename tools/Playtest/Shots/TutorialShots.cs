@@ -5,8 +5,8 @@ namespace Afterglow.Playtest;
 /// <summary>The opening tutorial, step by step.</summary>
 public sealed class TutorialShots() : ShotFamily("tutorial")
 {
-    private const int Columns = 6;
-    private const int StepsOnASheet = 12;
+    private const int Columns = 7;
+    private const int StepsOnASheet = 2 * Columns;
     private const float SceneSeconds = 2.5f;
 
     public override void Take(Album album)

@@ -126,7 +126,12 @@ public static class FloorProps
         {
             var (wing, shoulder, shaft) = (0.62f + 2.2f * rim, 0.85f + rim, 0.27f + rim);
             mesh.Prism([new(0, 0.15f - 1.5f * rim), new(wing, shoulder), new(-wing, shoulder)], 0, height, paint);
-            mesh.Prism([new(-shaft, 0.8f), new(shaft, 0.8f), new(shaft, 1.6f + rim), new(-shaft, 1.6f + rim)], 0, height, paint);
+            mesh.Prism(
+                [new(-shaft, 0.8f), new(shaft, 0.8f), new(shaft, 1.6f + rim), new(-shaft, 1.6f + rim)],
+                0,
+                height,
+                paint
+            );
         }
         Layer(rim: 0.1f, 0.1f, Color.White.Glowing(0.25f));
         Layer(rim: 0, 0.2f, Palette.NeonPink.Glowing(0.25f));

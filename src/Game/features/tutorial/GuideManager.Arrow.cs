@@ -21,7 +21,11 @@ public sealed partial class GuideManager
     /// </summary>
     Transform? PointAtModel(GuideStepConfig step)
     {
-        var spot = new Vector3((float)step.ModelPos[0], (float)step.ModelPos[1], (float)step.ModelPos.ElementAtOrDefault(2));
+        var spot = new Vector3(
+            (float)step.ModelPos[0],
+            (float)step.ModelPos[1],
+            (float)step.ModelPos.ElementAtOrDefault(2)
+        );
         var onScreen = Camera.Main!.WorldToScreen(spot).AsVector2();
         var onStage = Stage.Flip(onScreen);
         if (GameMap.Instance.isShowBuildView || Overlay.HitTestBelow(onStage) != null)
