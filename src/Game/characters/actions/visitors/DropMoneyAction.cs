@@ -13,6 +13,7 @@ public sealed class DropMoneyAction(RichMan p, float time) : CharacterAction<Ric
 
     public override bool OnStart()
     {
+        p.Face(p.Transform.Position + Vector3.UnitZ);
         p.reach = true;
         p.CustomerSpray2(time, WalkBack);
         if (EventConfigMgr.m_ins.List_Datas.FindLast(row => row.Type == (int)RandomEventType.Richer) is { } config)
