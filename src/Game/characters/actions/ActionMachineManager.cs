@@ -1,6 +1,6 @@
 namespace Afterglow.Game;
 
-/// <summary>Makes behaviour queues and their steps, and hands a queue to the scene's machine. Times are in seconds.</summary>
+/// <summary>Makes behaviour queues and their steps, and hands queues to the machine. Times are in seconds.</summary>
 public sealed class ActionMachineManager : Singleton<ActionMachineManager>
 {
     public void RunSerialAction(SerialAction? queue) => GameMap.Instance?.actionMachine.AddAction(queue);

@@ -1,6 +1,6 @@
 namespace Afterglow.Game;
 
-/// <summary>The panel over a character's head: a time bar, a staff badge and emoji. It also makes a customer's payment.</summary>
+/// <summary>The time bar, badge and emoji over a character's head. It also makes a customer's payment.</summary>
 public sealed partial class PlayerHeadItem
 {
     const int NoEmoji = -1;

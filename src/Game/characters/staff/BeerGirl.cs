@@ -1,6 +1,6 @@
 namespace Afterglow.Game;
 
-/// <summary>Patrols with a tray until a seated customer calls, then promotes a drink and stays until it is finished.</summary>
+/// <summary>Patrols until a seated customer calls, then promotes a drink and stays until it is finished.</summary>
 public sealed class BeerGirl : Staff
 {
     List<Vector2>? points;

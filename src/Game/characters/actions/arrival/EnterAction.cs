@@ -1,6 +1,6 @@
 namespace Afterglow.Game;
 
-/// <summary>Walks to a seat in an area. On a first entry the queue has taken the seat; otherwise this step takes one.</summary>
+/// <summary>Walks to a seat, taking one first unless the queue has done so on a first entry.</summary>
 public sealed class EnterAction(Player p, AreaType areaType, bool fristEnter) : CharacterAction<Player>(p)
 {
     public override bool OnStart()
