@@ -43,7 +43,7 @@ public static partial class FloorPlan
 
     public static readonly IReadOnlyList<PlanProp> Props =
     [
-        new(Palm, 10.6f, 10.55f),
+        new(Fern, 10.7f, 10.65f),
         new(Fern, 6.5f, 10.55f),
         new(Palm, 14.55f, 0.6f),
         new(Lantern, 7.1f, 7.3f),

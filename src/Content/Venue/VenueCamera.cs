@@ -29,8 +29,8 @@ public static class VenueCamera
                 Background = Color.Hex(0x171429),
                 Lighting = new Lighting
                 {
-                    Sky = new Color(0.66f, 0.62f, 0.8f),
-                    Ground = new Color(0.4f, 0.34f, 0.54f),
+                    Sky = new Color(0.58f, 0.55f, 0.74f),
+                    Ground = new Color(0.34f, 0.28f, 0.5f),
                     Key = new Color(0.34f, 0.3f, 0.28f),
                 },
             }

@@ -36,6 +36,9 @@ public sealed class VenueShots() : ShotFamily("venue")
         {
             using var game = GameDriver.StartIn(built);
             game.Run(SecondsToFill);
+            if (game.IsShown<SignInView>())
+                UIManager.Instance.Close<SignInView>();
+            game.Settle();
             album.SaveScreen($"venue-{name}");
 
             var camera = Camera.Main!;

@@ -13,7 +13,7 @@ public static class OpenLook
         foreach (
             var item in area.Items.Where(item => item.Spec.Places.Count > 0 && item.Kind != FurnitureKind.BarStool)
         )
-            look.AddLight(item.Footprint.Centre, style.Light, 0.36f, 1.7f, item.Footprint.Size / 4);
+            look.AddLight(item.Footprint.Centre, style.Light, 0.3f, 1.9f, item.Footprint.Size / 4);
     }
 
     private static void Model(MeshBuilder mesh, PlanArea area, AreaStyle style)
