@@ -97,6 +97,7 @@ public static partial class FloorPlan
             .. StairWalls(EastStairs),
             .. StairWalls(WestStairs),
             Riser,
+            Patch.Around(TipBag.X, TipBag.Y, 0.5f, 0.5f),
         ];
 
     public static float GroundAt(float z) => z > Facade ? StreetLevel : 0;

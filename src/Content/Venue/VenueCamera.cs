@@ -9,7 +9,7 @@ public static class VenueCamera
     /// <summary>A wide view reaches ground that lies behind the camera's own plane.</summary>
     private const float Near = -40;
 
-    private static readonly Vector2 firstView = new(9.4f, 5);
+    private static readonly Vector2 firstView = new(9.2f, 4.4f);
 
     /// <summary>Where the camera stands to have a point of the floor in the middle of its view.</summary>
     public static Vector3 Over(Vector2 point) =>

@@ -4,7 +4,7 @@ namespace Afterglow.Content.Venue;
 public static class Dressing
 {
     /// <summary>Scales every pool of light in the club.</summary>
-    private const float Exposure = 0.55f;
+    private const float Exposure = 0.66f;
 
     private static readonly Picture halo = Picture.FromSvg(
         "Venue/Halo",
