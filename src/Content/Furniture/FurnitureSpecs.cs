@@ -37,7 +37,7 @@ public static class FurnitureSpecs
         // Hangs on the wall over the back bar; its origin is its lower edge.
         [BarSign] = new(3.2f, 0.15f, 0.95f) { Obstacles = [] },
 
-        // The sitter faces +z, to the counter. Variants: 0 main bar, 1 tap room, 2 long bar.
+        // The sitter faces +z, to the counter.
         [BarStool] = new(0.5f, 0.5f, 0.9f)
         {
             Places = [new Place(new Vector3(0, StoolSeat - ChairSeat, 0), 0, new Vector2(0, -0.7f))],
@@ -45,12 +45,12 @@ public static class FurnitureSpecs
         [Fridge] = new(1, 0.7f, 1.7f),
         [KegRack] = new(1.1f, 0.7f, 1.3f),
 
-        // A round table of radius 0.48 and a chair under each place. Variants: 0 tables, 1 tap room.
+        // A round table of radius 0.48 and a chair under each place.
         [CafeTable] = RoundTable(),
         [ServiceStation] = new(1.3f, 0.55f, 1.1f),
         [Jukebox] = new(0.9f, 0.6f, 1.4f),
 
-        // A U of sofas, open to the front, round a low table 0.9 by 0.8 at z = 0.4. Variants: rose, teal, amber, purple.
+        // A U of sofas, open to the front, round a low table 0.9 by 0.8 at z = 0.4.
         [Booth] = new(2.8f, 2, 0.95f)
         {
             Places =
@@ -69,7 +69,6 @@ public static class FurnitureSpecs
             Places = [new Place(new Vector3(0, PodiumTop, -0.25f), 0, new Vector2(0, 1.15f))],
         },
 
-        // The lamp, the cart and the sculpture take the variants of the booths they stand by.
         [FloorLamp] = new(0.6f, 0.6f, 1.8f),
         [ChampagneCart] = new(1, 0.6f, 1.1f),
         [Sculpture] = new(0.8f, 0.8f, 1.7f),
@@ -95,11 +94,11 @@ public static class FurnitureSpecs
         [BowlingLane] = new(1.4f, 6.6f, 1.4f) { Places = [Place.Standing(0, 3.75f, 180)] },
         [BallRack] = new(1.4f, 0.5f, 0.9f),
 
-        // For show: nobody sits on it. Variants: 0 bowling, 1 billiards.
+        // For show: nobody sits on it.
         [Bench] = new(1.6f, 0.55f, 0.85f),
         [ShoeShelf] = new(1.2f, 0.45f, 1.2f),
 
-        // Played standing, with the controls at 0.75. Cabinets have three variants, pinball tables two.
+        // Played standing, with the controls at 0.75.
         [ArcadeCabinet] = new(0.85f, 0.8f, 1.7f) { Places = [Place.Standing(0, 0.75f, 180)] },
         [Pinball] = new(0.75f, 1.2f, 1.6f) { Places = [Place.Standing(0, 0.95f, 180)] },
         [ClawMachine] = new(0.95f, 0.9f, 1.8f) { Places = [Place.Standing(0, 0.8f, 180)] },

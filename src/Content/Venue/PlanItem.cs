@@ -12,6 +12,7 @@ public sealed record PlanItem(int Id, FurnitureKind Kind, float X, float Z, floa
 
     public float Y { get; init; }
 
+    /// <summary>Its colour scheme: rose, teal, amber or purple.</summary>
     public int Variant { get; init; }
 
     /// <summary>Whether it comes with its area, rather than being bought later.</summary>
