@@ -43,7 +43,7 @@ public sealed partial class GameDriver
     {
         var list = Find<ManageView, ListView>("n8");
         var index = BuildingManager.Instance.GetAllBuildingList().FindIndex(area => area.Id == areaId);
-        list.ScrollTo(index);
+        DragIntoView(list, index);
         return list[index].Get<Button>("n19");
     }
 

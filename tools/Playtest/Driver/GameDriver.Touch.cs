@@ -18,6 +18,14 @@ public sealed partial class GameDriver
     /// <summary>Whether a finger there would reach the scene.</summary>
     public static bool IsOpenScene(Vector2 point) => IsOnScreen(point) && Stage.HitTest(point) == null;
 
+    /// <summary>What a finger there would touch in the scene; null when a window is in the way.</summary>
+    public static Transform? ThingAt(Vector2 point) =>
+        IsOpenScene(point)
+        && Camera.Main is { } camera
+        && Physics.Raycast(camera.ScreenToRay(Stage.Flip(point)), out var hit, layerMask: MapLayers.TapMask)
+            ? hit.Transform
+            : null;
+
     public static bool CanTap(Widget widget) =>
         widget.IsOnStage && IsOnScreen(widget.StageCentre) && Stage.Reaches(widget);
 
@@ -48,8 +56,26 @@ public sealed partial class GameDriver
     /// <summary>Scrolls a list's cell into view and taps it.</summary>
     public void TapCell(ListView list, int index)
     {
-        list.ScrollTo(index);
+        DragIntoView(list, index);
         Tap(list[index]);
+    }
+
+    /// <summary>Drags a list until the whole of a cell shows, or the list will go no further.</summary>
+    public void DragIntoView(ListView list, int index)
+    {
+        const float LongestDrag = 0.8f;
+        TryRunUntil(() => !IsMoving(list), ReachLimit);
+        var length = Vector2.Dot(list.Size, list.Axis);
+        var slack = (length - Vector2.Dot(list[index].Size, list.Axis)) / 2;
+        for (var before = float.NaN; before != list.Scroll; )
+        {
+            var offCentre = Vector2.Dot(list[index].StageCentre - list.StageCentre, list.Axis);
+            if (Math.Abs(offCentre) <= slack || list.MaxScroll == 0)
+                return;
+            before = list.Scroll;
+            var half = list.Axis * Math.Clamp(offCentre, -LongestDrag * length, LongestDrag * length) / 2;
+            Drag(list.StageCentre + half, list.StageCentre - half);
+        }
     }
 
     /// <summary>Taps the screen where a point of the scene appears.</summary>

@@ -61,10 +61,6 @@ sealed class Targets(Chance chance)
     {
         if (Stage.HitTest(point) is { } widget)
             return widget.IsOnStage ? null : widget;
-        return
-            Camera.Main is { } camera
-            && Physics.Raycast(camera.ScreenToRay(Stage.Flip(point)), out var hit, layerMask: MapLayers.TapMask)
-            ? hit.Transform
-            : null;
+        return GameDriver.ThingAt(point);
     }
 }

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using Afterglow.Desktop;
+
+namespace Afterglow.Playtest;
+
+/// <summary>Has the <see cref="Bot"/> play a game from its launch to quitting, and reports on it.</summary>
+public static class PlayRun
+{
+    const int ChecksumDigits = 16;
+
+    public static PlayReport Play(
+        DriverOptions options,
+        double minutes,
+        bool watchesVideos,
+        Action<Stretch>? progress = null
+    )
+    {
+        var wall = Stopwatch.StartNew();
+        using var game = GameDriver.Start(options with { KeepGoing = true });
+        var isNewGame = Standing.TasksClaimed == 0 && !Standing.IsTutorialDone;
+        var chronicle = new Chronicle(game);
+        chronicle.Passed += progress;
+        var bot = new Bot(game, watchesVideos);
+        bot.PlayUntil(minutes);
+
+        var report = Describe(game, chronicle) with { Checksum = QuitAndSum(game) };
+        var misses = isNewGame ? PaceTargets.MissedBy(report, watchesVideos) : [];
+        return report with
+        {
+            WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 1),
+            Errors = game.Errors.Count,
+            Stuck = bot.Stuck.Count,
+            Complaints = [.. game.Errors.Select(error => error.Message).Distinct(), .. bot.Stuck.Findings, .. misses],
+        };
+    }
+
+    static PlayReport Describe(GameDriver game, Chronicle chronicle) =>
+        new()
+        {
+            GameSeconds = (int)game.Seconds,
+            GuestsServed = chronicle.GuestsServed,
+            TutorialDone = Standing.IsTutorialDone,
+            AreasOpen = Standing.AreasOpen,
+            AreasTotal = Standing.Areas.Count,
+            TasksClaimed = Standing.TasksClaimed,
+            TasksTotal = Standing.Tasks.Count,
+            LongestWaitSeconds = (int)Math.Max(chronicle.LongestEarlyWait, chronicle.LongestLateWait),
+            Complete = Standing.IsComplete,
+            LongestWaitInFirstHourSeconds = (int)chronicle.LongestEarlyWait,
+            LongestTaskSeconds = (int)chronicle.LongestTaskSeconds,
+            AreaMinutes = chronicle.AreaMinutes,
+            VideosWatched = chronicle.VideosWatched,
+            DiamondsEarned = chronicle.DiamondsEarned,
+            DiamondsSpent = chronicle.DiamondsSpent,
+            LargestAmount = Math.Max(chronicle.LargestAmount, Standing.Areas.Max(area => area.config.Consume)),
+            ImpatientGuests = chronicle.ImpatientGuests,
+            Stretches = chronicle.Stretches,
+        };
+
+    static string QuitAndSum(GameDriver game)
+    {
+        var places = string.Join(' ', Cast.Everyone().Select(character => character.Transform.Position));
+        var nextDraw = Chance.Rules.Range(0, int.MaxValue);
+        game.Quit();
+        var save = File.ReadAllText(Path.Combine(game.DataDir, PrefsFile.Name));
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{game.Steps} {nextDraw} {places} {save}"));
+        return Convert.ToHexStringLower(hash)[..ChecksumDigits];
+    }
+}
