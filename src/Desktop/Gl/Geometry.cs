@@ -40,7 +40,7 @@ public sealed unsafe class Geometry<TVertex>
     public int VertexCount { get; private set; }
     public int IndexCount { get; private set; }
     public ReadOnlySpan<TVertex> Vertices => vertices.AsSpan(0, VertexCount);
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, IndexCount);
+    public Span<int> Indices => indices.AsSpan(0, IndexCount);
 
     public void Clear() => VertexCount = IndexCount = 0;
 
@@ -73,7 +73,7 @@ public sealed unsafe class Geometry<TVertex>
     {
         Bind();
         gl.BufferData(BufferTargetARB.ArrayBuffer, Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, Indices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)Indices, usage);
     }
 
     public void Draw(int firstIndex, int count)
@@ -131,7 +131,7 @@ public sealed unsafe class Geometry<TVertex>
     {
         if (array.Length < length)
         {
-            Array.Resize(ref array, length + length / 2);
+            Array.Resize(ref array, length + length / 4);
         }
     }
 

@@ -7,5 +7,7 @@ public readonly record struct VertexAttribute(int Count, VertexAttribPointerType
 {
     public static readonly VertexAttribute Bytes4 = new(4, VertexAttribPointerType.UnsignedByte, 4);
 
+    public static readonly VertexAttribute SignedBytes4 = new(4, VertexAttribPointerType.Byte, 4);
+
     public static VertexAttribute Floats(int count) => new(count, VertexAttribPointerType.Float, count * sizeof(float));
 }

@@ -4,6 +4,7 @@ namespace Afterglow.Desktop;
 public sealed class Atlas(Device device)
 {
     private const int Width = 4096;
+    private const int SoftwareHeight = 1280;
 
     // Shelves are short and stacked in columns, so that a height that only one picture has wastes little.
     private const int ShelfLength = 512;
@@ -15,7 +16,7 @@ public sealed class Atlas(Device device)
     private int loosePixels;
     private bool isFull;
 
-    public Texture Texture { get; } = new(device, Width, device.IsSoftware ? Width / 2 : Width);
+    public Texture Texture { get; } = new(device, Width, device.IsSoftware ? SoftwareHeight : Width);
 
     /// <summary>Raised when the atlas was full and has been emptied: every patch handed out so far is void.</summary>
     public event Action? Emptied;

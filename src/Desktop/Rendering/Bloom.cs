@@ -6,7 +6,7 @@ public sealed class Bloom(Device device) : IAfterEffect
     private const int Levels = 4;
     private const int FirstLevelHeight = 512;
     private const float Threshold = 1.02f;
-    private const float Strength = 0.6f;
+    private const float Strength = 0.46f;
 
     private readonly ShaderProgram blur = ShaderProgram.ForWholeTarget(device, "blur");
     private readonly ShaderProgram combine = ShaderProgram.ForWholeTarget(device, "bloom");

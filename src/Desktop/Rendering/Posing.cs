@@ -68,7 +68,7 @@ public static class Posing
             ref readonly var pose = ref poses[Math.Min(vertex.Bone, poses.Length - 1)];
             ref var result = ref posed[i];
             result.Position = Vector3.Transform(vertex.Position, pose);
-            result.Normal = Vector3.TransformNormal(vertex.Normal * side, pose);
+            result.Normal = Rgba.PackDirection(Vector3.TransformNormal(vertex.Normal * side, pose));
             (result.Colour, result.Tint, result.Emission) = (vertex.Color, finish.Tint, finish.Emission);
         }
     }

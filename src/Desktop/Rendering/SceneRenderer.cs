@@ -4,7 +4,7 @@ namespace Afterglow.Desktop;
 public sealed class SceneRenderer(Device device, Shading shading, PictureCache pictures, Quality quality)
 {
     private readonly Scenery scenery = new(device) { WaitsToSettle = !quality.IsStill };
-    private readonly ShadowMap shadows = new(device);
+    private readonly ShadowMap shadows = new(device, quality.ShadowPixels);
     private readonly FloorMap floor = new(device, quality.FloorPixels);
     private readonly SpriteBatch sprites = new(device, pictures);
     private readonly Geometry<WorldVertex> batch = new(device, WorldVertex.Layout);

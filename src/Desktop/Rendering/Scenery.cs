@@ -17,6 +17,7 @@ public sealed class Scenery(Device device)
     private readonly List<Cluster> chosen = [];
     private readonly List<nint> offsets = [];
     private readonly List<uint> counts = [];
+    private readonly List<int> behind = [];
     private int round;
     private int deadIndices;
     private bool needsUpload;
@@ -49,7 +50,7 @@ public sealed class Scenery(Device device)
     {
         var look = new Look(renderer.Mesh.Data, renderer.Transform.LocalToWorld, Finish.Of(renderer.Material));
         ref var member = ref CollectionsMarshal.GetValueRefOrAddDefault(members, renderer, out _);
-        member ??= Merge(look);
+        member ??= Merge(look, view.Forward);
         member.Round = round;
         if (look != member.Merged)
         {
@@ -64,7 +65,7 @@ public sealed class Scenery(Device device)
             }
 
             Drop(member);
-            member = Merge(look);
+            member = Merge(look, view.Forward);
         }
 
         Choose(member, view);
@@ -112,9 +113,11 @@ public sealed class Scenery(Device device)
             return;
         }
 
+        // The club is always seen from the same side, so half of it need never be sent.
+        var needsBehind = view.HasPerspective || view.Forward != member.Forward;
         foreach (var cluster in member.Clusters)
         {
-            if (view.Sees(cluster.Bounds))
+            if ((needsBehind || !cluster.IsBehind) && view.Sees(cluster.Bounds))
             {
                 chosen.Add(cluster);
             }
@@ -134,26 +137,60 @@ public sealed class Scenery(Device device)
         merged.Draw(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
     }
 
-    private Member Merge(Look look)
+    private Member Merge(Look look, Vector3 forward)
     {
         var first = merged.IndexCount;
         merged.Add(look.Mesh, [look.Pose], look.Finish);
-        var member = new Member(look, look.Mesh.Bounds.Transformed(look.Pose)) { Round = round };
-        for (; first < merged.IndexCount; first += IndicesPerCluster)
+        var member = new Member(look, look.Mesh.Bounds.Transformed(look.Pose), forward) { Round = round };
+        var firstBehind = first + PutFrontsFirst(merged.Indices[first..], forward);
+        AddClusters(member, first, firstBehind, isBehind: false);
+        AddClusters(member, firstBehind, merged.IndexCount, isBehind: true);
+        needsUpload = true;
+        NoteChange(member);
+        return member;
+    }
+
+    /// <returns>How many indices belong to triangles that face somebody who looks that way.</returns>
+    private int PutFrontsFirst(Span<int> indices, Vector3 forward)
+    {
+        var vertices = merged.Vertices;
+        var fronts = 0;
+        behind.Clear();
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var count = Math.Min(IndicesPerCluster, merged.IndexCount - first);
+            var triangle = indices.Slice(i, 3);
+            var corner = vertices[triangle[0]].Position;
+            var outwards = Vector3.Cross(
+                vertices[triangle[1]].Position - corner,
+                vertices[triangle[2]].Position - corner
+            );
+            if (Vector3.Dot(outwards, forward) > 0)
+            {
+                behind.AddRange(triangle);
+                continue;
+            }
+
+            triangle.CopyTo(indices[fronts..]);
+            fronts += 3;
+        }
+
+        behind.CopyTo(indices[fronts..]);
+        return fronts;
+    }
+
+    private void AddClusters(Member member, int first, int end, bool isBehind)
+    {
+        for (; first < end; first += IndicesPerCluster)
+        {
+            var count = Math.Min(IndicesPerCluster, end - first);
             var bounds = Bounds.Empty;
             foreach (var index in merged.Indices.Slice(first, count))
             {
                 bounds = bounds.Including(merged.Vertices[index].Position);
             }
 
-            member.Clusters.Add(new Cluster(first, count, bounds));
+            member.Clusters.Add(new Cluster(first, count, bounds, isBehind));
         }
-
-        needsUpload = true;
-        NoteChange(member);
-        return member;
     }
 
     private void Drop(Member member)
@@ -167,9 +204,9 @@ public sealed class Scenery(Device device)
     private readonly record struct Look(MeshData Mesh, Matrix4x4 Pose, Finish Finish);
 
     /// <summary>A run of triangles, which lie near each other because they were modelled one after another.</summary>
-    private readonly record struct Cluster(int First, int Count, Bounds Bounds);
+    private readonly record struct Cluster(int First, int Count, Bounds Bounds, bool IsBehind);
 
-    private sealed record Member(Look Merged, Bounds Bounds)
+    private sealed record Member(Look Merged, Bounds Bounds, Vector3 Forward)
     {
         public List<Cluster> Clusters { get; } = [];
         public Look Latest { get; set; }

@@ -4,9 +4,8 @@ namespace Afterglow.Desktop;
 /// For each spot of the ground, how high up the scenery's shade reaches: its heights from above, drawn out away
 /// from the key light and blurred. Only what changed is drawn again.
 /// </summary>
-public sealed class ShadowMap(Device device)
+public sealed class ShadowMap(Device device, int pixels)
 {
-    private const int Pixels = 1024;
     private const float Side = 96;
     private const float Longest = 1.1f;
     private const float Softness = 0.17f;
@@ -17,9 +16,9 @@ public sealed class ShadowMap(Device device)
     private readonly ShaderProgram heights = ShaderProgram.Load(device, "heights");
     private readonly ShaderProgram cast = ShaderProgram.ForWholeTarget(device, "cast");
     private readonly ShaderProgram blur = ShaderProgram.ForWholeTarget(device, "blur");
-    private readonly RenderTarget first = new(device, Pixels, Pixels);
-    private readonly RenderTarget second = new(device, Pixels, Pixels);
-    private readonly RenderTarget result = new(device, Pixels, Pixels);
+    private readonly RenderTarget first = new(device, pixels, pixels);
+    private readonly RenderTarget second = new(device, pixels, pixels);
+    private readonly RenderTarget result = new(device, pixels, pixels);
     private Vector3 keyDirection;
 
     public Rectangle Area { get; } = new(new Vector2(-Side / 2), new Vector2(Side / 2));
@@ -46,7 +45,7 @@ public sealed class ShadowMap(Device device)
     }
 
     private Rectangle InPixels(Rectangle area) =>
-        new((area.Min - Area.Min) / Side * Pixels, (area.Max - Area.Min) / Side * Pixels);
+        new((area.Min - Area.Min) / Side * pixels, (area.Max - Area.Min) / Side * pixels);
 
     private void DrawHeights(Scenery scenery, Rectangle area)
     {

@@ -6,14 +6,14 @@ public struct WorldVertex
     public static readonly VertexAttribute[] Layout =
     [
         VertexAttribute.Floats(3),
-        VertexAttribute.Floats(3),
+        VertexAttribute.SignedBytes4,
         VertexAttribute.Bytes4,
         VertexAttribute.Bytes4,
         VertexAttribute.Bytes4,
     ];
 
     public Vector3 Position;
-    public Vector3 Normal;
+    public uint Normal;
     public uint Colour;
     public uint Tint;
     public uint Emission;

@@ -8,6 +8,7 @@ public sealed unsafe class Speaker : IDisposable
 {
     private const int BlockSamples = 512 * Sound.Channels;
     private const int QueuedBytes = 4 * BlockSamples * sizeof(float);
+    private const string FirstMusic = "Audio/Prefab/" + Game.AudioCofig.Bgm_normal;
     private const float LongestEffect = 10;
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(4);
 
@@ -48,9 +49,11 @@ public sealed unsafe class Speaker : IDisposable
             return null;
         }
 
-        SynthesiseAhead([
-            .. Resources.Paths<Sound>().Select(Resources.Require<Sound>).Where(sound => sound.Length < LongestEffect),
-        ]);
+        var effects = Resources
+            .Paths<Sound>()
+            .Select(Resources.Require<Sound>)
+            .Where(sound => sound.Length < LongestEffect);
+        SynthesiseAhead([Resources.Require<Sound>(FirstMusic), .. effects]);
         return new Speaker(stream);
     }
 
@@ -62,9 +65,16 @@ public sealed unsafe class Speaker : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    // An effect has to be there on its cue. Music is large and may start a second late, so it waits to be played.
+    // An effect has to be there on its cue. Other music is large and may start late, so it waits to be played.
     private static void SynthesiseAhead(List<Sound> sounds) =>
-        new Thread(() => sounds.ForEach(sound => Task.WaitAny(sound.Samples))) { IsBackground = true }.Start();
+        Task.Run(() =>
+        {
+            foreach (var sound in sounds)
+                Task.WaitAny(sound.Samples);
+
+            // Synthesis leaves far more behind than it keeps, and the loading screen is the time to clear up.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
 
     private void Feed()
     {
