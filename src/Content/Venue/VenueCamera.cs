@@ -19,7 +19,7 @@ public static class VenueCamera
     {
         var eye = new SceneObject("Main Camera");
         eye.Transform.Position = Over(firstView);
-        eye.Transform.EulerAngles = new Vector3(45, 135, 0);
+        eye.Transform.EulerAngles = GameMap.ViewAngles;
         return eye.Add(
             new Camera
             {

@@ -1,5 +1,6 @@
 namespace Afterglow.Engine;
 
+/// <summary>How a tween speeds up and slows down.</summary>
 public enum Ease
 {
     Linear,

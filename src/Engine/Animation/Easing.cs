@@ -1,5 +1,6 @@
 namespace Afterglow.Engine;
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

@@ -1,5 +1,6 @@
 namespace Afterglow.Engine;
 
+/// <summary>A box along its object's axes.</summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;

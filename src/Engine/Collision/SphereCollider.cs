@@ -1,5 +1,6 @@
 namespace Afterglow.Engine;
 
+/// <summary>A ball, which an uneven scale stretches.</summary>
 public sealed class SphereCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;

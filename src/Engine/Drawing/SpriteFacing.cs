@@ -1,5 +1,6 @@
 namespace Afterglow.Engine;
 
+/// <summary>Which way a sprite is turned.</summary>
 public enum SpriteFacing
 {
     Camera,

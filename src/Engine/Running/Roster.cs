@@ -7,6 +7,8 @@ namespace Afterglow.Engine;
 public sealed class Roster<T>
     where T : class
 {
+    private const int ToleratedGaps = 8;
+
     private readonly List<T?> slots = [];
     private readonly Dictionary<T, int> places = new(ReferenceEqualityComparer.Instance);
     private int walkers;
@@ -24,8 +26,7 @@ public sealed class Roster<T>
         if (!places.Remove(member, out int place))
             return;
         slots[place] = null;
-        if (walkers == 0 && slots.Count > 2 * places.Count + 8)
-            CloseGaps();
+        CloseGapsIfIdle();
     }
 
     public bool Contains(T member) => places.ContainsKey(member);
@@ -34,8 +35,11 @@ public sealed class Roster<T>
 
     public List<T> ToList() => [.. slots.OfType<T>()];
 
-    private void CloseGaps()
+    // Only once the gaps outnumber the members, which keeps leaving cheap; and never under a walk, which holds a place.
+    private void CloseGapsIfIdle()
     {
+        if (walkers > 0 || slots.Count <= 2 * places.Count + ToleratedGaps)
+            return;
         slots.RemoveAll(static member => member is null);
         for (int i = 0; i < slots.Count; i++)
             places[slots[i]!] = i;
@@ -49,8 +53,8 @@ public sealed class Roster<T>
 
         internal Walk(Roster<T> roster)
         {
-            if (roster.walkers++ == 0 && roster.slots.Count > 2 * roster.places.Count + 8)
-                roster.CloseGaps();
+            roster.CloseGapsIfIdle();
+ roster.walkers++;
             this.roster = roster;
             end = roster.slots.Count;
         }

@@ -23,10 +23,17 @@ public static class Disk
     /// <summary>Renames a damaged file to a name that is still free, and answers that name.</summary>
     public static string SetAside(string path)
     {
-        var aside = path + ".unreadable";
-        for (var n = 2; File.Exists(aside); n++)
-            aside = $"{path}.unreadable{n}";
+        var aside = AsideName(path, File.Exists);
         File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The first free name for a damaged file or key, so that nothing set aside is ever written over.</summary>
+    public static string AsideName(string name, Predicate<string> isTaken)
+    {
+        var aside = name + ".unreadable";
+        for (var n = 2; isTaken(aside); n++)
+            aside = $"{name}.unreadable{n}";
         return aside;
     }
 }

@@ -6,6 +6,9 @@ namespace Afterglow.Engine;
 /// <summary>Asynchronous posts and file reads, whose answers are collected on the main thread.</summary>
 public sealed class Web : IDisposable
 {
+    /// <summary>Without it, every save would leave one more connection open to a server that never answers.</summary>
+    static readonly TimeSpan DefaultLimit = TimeSpan.FromSeconds(100);
+
     static readonly PerRun<Web> current = new(() => new());
 
     readonly Dictionary<string, ILocalServer> localServers = [];
@@ -34,7 +37,7 @@ public sealed class Web : IDisposable
         var http = client.Value;
         var headersNow = headers.ToArray();
         return new(
-            Task.Run(() => Send(http, url, body, headersNow, limit ?? Timeout.InfiniteTimeSpan)),
+            Task.Run(() => Send(http, url, body, headersNow, limit ?? DefaultLimit)),
             isLocal: false
         );
     }
@@ -114,6 +117,6 @@ public sealed class Web : IDisposable
                 CustomTrustStore = { trustedRoot },
                 RevocationMode = X509RevocationMode.NoCheck,
             };
-        return new(handler);
+        return new(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 }

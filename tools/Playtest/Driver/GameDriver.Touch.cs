@@ -87,7 +87,7 @@ public sealed partial class GameDriver
         Tap(point);
     }
 
-    /// <summary>Drags a finger, and rests it before lifting, so that nothing is flung.</summary>
+    /// <summary>Drags a finger and rests it before lifting. That stills a list; the map coasts by its average speed.</summary>
     public void Drag(Vector2 from, Vector2 to, float seconds = GestureSeconds) => Gesture(seconds, (from, to));
 
     /// <summary>Moves two fingers from one distance apart to another. Spreading them zooms in.</summary>

@@ -18,7 +18,7 @@ public sealed class EffectShots() : ShotFamily("effects")
     private static SKBitmap InScene(Album album, SceneObject effect)
     {
         var reach = effect.Name.EndsWith("Open") ? 8 : 3;
-        return album.Studio.Of(effect, Pixels, Pixels, new(45, 135, 0), Bounds.Around(Vector3.UnitY, new(reach)));
+        return album.Studio.Of(effect, Pixels, Pixels, GameMap.ViewAngles, Bounds.Around(Vector3.UnitY, new(reach)));
     }
 
     private static SKBitmap InWindow(Album album, SceneObject effect) =>

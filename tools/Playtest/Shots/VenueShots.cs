@@ -59,6 +59,12 @@ public sealed class VenueShots() : ShotFamily("venue")
             (camera.OrthographicSize, camera.Aspect) = (WholeSize, 1.75f);
             camera.Transform.Position = VenueCamera.Over(new(-0.5f, 0.5f));
             album.Save($"venue-{name}-whole", album.Studio.Through(camera, 2100, 1200));
+
+            if (built == VenueStage.Finished)
+            {
+                new SceneObject("Routes").Add<MapGizmos>().setData(FactoryManager.Instance.RouteItemList);
+                album.Save("venue-finished-routes", album.Studio.Through(camera, 2100, 1200));
+            }
         }
     }
 

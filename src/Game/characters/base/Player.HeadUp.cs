@@ -3,7 +3,7 @@ namespace Afterglow.Game;
 /// <summary>What floats over a character: its head-up item, the money label and the tap marker.</summary>
 public abstract partial class Player
 {
-    const string HeadItemPath = "Item/HeadItem";
+    
 
     static readonly Vector3 HeadItemOffset = new(0, 1.55f, 0);
 
@@ -61,7 +61,7 @@ public abstract partial class Player
 
     void MakeHeadItem()
     {
-        headItemObj ??= ResourceManager.Instance.LoadPrefabByPool(HeadItemPath);
+        headItemObj ??= ResourceManager.Instance.LoadPrefabByPool(ResoucesPath.HeadItem);
         headItemObj?.Transform.AttachTo(Transform, HeadItemOffset);
         PlayerHeadItem?.OnDestroy();
         PlayerHeadItem = new PlayerHeadItem(headItemObj);

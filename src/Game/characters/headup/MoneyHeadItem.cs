@@ -3,7 +3,7 @@ namespace Afterglow.Game;
 /// <summary>The label that shows for a moment what a customer has paid.</summary>
 public sealed class MoneyHeadItem
 {
-    const string PoolName = "Item/MoneyItem";
+    
     const float Seconds = 3;
 
     readonly SceneObject label;
@@ -20,7 +20,7 @@ public sealed class MoneyHeadItem
 
     public static void Show(Vector3 position, int amount)
     {
-        if (ResourceManager.Instance.LoadPrefabByPool(PoolName) is not { } label)
+        if (ResourceManager.Instance.LoadPrefabByPool(ResoucesPath.MoneyItem) is not { } label)
             return;
 
         label.Transform.Position = position;

@@ -18,7 +18,7 @@ public static class StartFailure
             return;
 
         first.Value = message;
-        Packages.Load(UIManager.PackageFolder + "Boot");
+        Packages.Load(Packages.Folder + "Boot");
         Stage.Root.Add(UIManager.FillScreen(Packages.Create(PaneUrl))).Get<Label>("reason").Text = message;
     }
 }

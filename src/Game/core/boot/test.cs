@@ -9,7 +9,7 @@ public sealed class @test : BootLoader
 
     protected override void OnStart()
     {
-        Packages.Load(UIManager.PackageFolder + "Loading");
+        Packages.Load(Packages.Folder + "Loading");
         pane = Stage.Root.Add(UIManager.FillScreen(Packages.Create("ui://Loading/LoadingView")));
         LoadingView.ResetBar(pane);
         StartBoot();

@@ -13,12 +13,13 @@ public abstract class ConfigTable<TSelf, TRow> : ConfigMgr<TSelf>
     public override void InitDatas(string json)
     {
         var name = typeof(TRow).Name;
-        if (Json.Read<Dictionary<string, List<TRow>?>>(json).GetValueOrDefault(name) is not { } rows)
+        var array = Json.Read<Dictionary<string, JsonElement>>(json).GetValueOrDefault(name);
+        if (array.ValueKind != JsonValueKind.Array)
             throw new JsonException($"There is no \"{name}\" array.");
 
-        List_Datas = rows;
+        List_Datas = Json.Read<List<TRow>>(array.GetRawText());
         Dic_Datas = [];
-        foreach (var row in rows)
+        foreach (var row in List_Datas)
             Dic_Datas[row?.Key ?? throw new JsonException("A row is null.")] = row;
     }
 }

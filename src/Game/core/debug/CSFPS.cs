@@ -15,7 +15,7 @@ public sealed class CSFPS : Component
     // Not at creation, so that the pane comes to lie above the windows' layers.
     protected override void OnStart()
     {
-        Packages.Load(UIManager.PackageFolder + "Debug");
+        Packages.Load(Packages.Folder + "Debug");
         pane = Stage.Root.Add(Packages.Create("ui://Debug/Fps"));
         countingSince = Time.SinceStartup;
     }

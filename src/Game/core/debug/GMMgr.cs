@@ -4,9 +4,9 @@ namespace Afterglow.Game;
 public sealed class GMMgr : Component
 {
     const int Grant = 50_000_000;
-    const float CameraPitch = 45;
+    
 
-    int r = 135;
+    int r = (int)GameMap.ViewAngles.Y;
     float h = 5;
 
     /// <summary>The whole panel, hidden in play.</summary>
@@ -20,7 +20,7 @@ public sealed class GMMgr : Component
 
     protected override void OnStart()
     {
-        Packages.Load(UIManager.PackageFolder + "Debug");
+        Packages.Load(Packages.Folder + "Debug");
         GMView = Stage.Root.Add(Packages.Create("ui://Debug/GMView"));
         GMView.Visible = GMBtn.Visible = false;
 
@@ -70,7 +70,7 @@ public sealed class GMMgr : Component
     void Turn(int degrees)
     {
         r += degrees;
-        Camera.Main?.Transform.EulerAngles = new(CameraPitch, r, 0);
+        Camera.Main?.Transform.EulerAngles = GameMap.ViewAngles with { Y = r };
         ShowCamera();
     }
 

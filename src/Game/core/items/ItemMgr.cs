@@ -118,7 +118,7 @@ public sealed class ItemMgr
         var points = GetItemInfo((int)ItemType.Reputation);
         if (cnt > 0)
         {
-            Climb(points, cnt);
+            UpdateLevel(points, cnt);
             return;
         }
 
@@ -130,7 +130,7 @@ public sealed class ItemMgr
     }
 
     /// <summary>Adds points, level by level. What is left over at the top level is dropped.</summary>
-    void Climb(ItemInfo points, long gain)
+    void UpdateLevel(ItemInfo points, long gain)
     {
         var levels = PopularityConfigMgr.m_ins;
         if (!levels.Dic_Datas.TryGetValue(Record.reputationLv, out var level) || level.Id >= levels.List_Datas[^1].Id)
@@ -145,7 +145,7 @@ public sealed class ItemMgr
             var reached = new AliCloudPraiseLevel(++Record.reputationLv);
             SdkCenterManager.Instance.ReportAliCloudEvent(AliCloudEvent.praise_level, reached);
             if (total > level.Popularity)
-                Climb(points, total - level.Popularity);
+                UpdateLevel(points, total - level.Popularity);
         }
 
         Save();

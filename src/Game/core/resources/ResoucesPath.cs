@@ -36,6 +36,11 @@ public static class ResoucesPath
     public const string Sounds = $"{AUDIO_PATH}/{AUDIO_PREFAB_PATH}/";
     public const string Emoji = $"Emoji/{PREFAB_PATH}/";
 
+    public const string HeadItem = "Item/HeadItem";
+    public const string MoneyItem = "Item/MoneyItem";
+    public const string EventItem = "Item/EventItem";
+    public const string Glass = "Item/Wine/Item_Wine_001";
+
     public static string GetBuidingItemPath(string name, BuildingType type)
     {
         var folder = type switch

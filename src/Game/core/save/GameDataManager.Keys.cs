@@ -13,7 +13,16 @@ public sealed partial class GameDataManager
         RequestCommit();
     }
 
-    public bool P_StorageGetBool(string key) => Prefs.Current.GetInt(key) == 1;
+    /// <summary>False when it was never set. A damaged flag takes its last good value, or else is on, as all start.</summary>
+    public bool P_StorageGetBool(string key)
+    {
+        if (Prefs.Current.Has(key) && Prefs.Current.GetInt(key, -1) is not (0 or 1))
+        {
+            KeepAside(key);
+            P_StorageSetBool(key, Prefs.Current.GetLastGoodString(key) != "0");
+        }
+        return Prefs.Current.GetInt(key) == 1;
+    }
 
     public void P_StorageSetBool(string key, bool value)
     {
@@ -63,20 +72,18 @@ public sealed partial class GameDataManager
         if (parse(text) is { } value)
             return value;
 
-        Log.Error($"The text stored under \"{key}\" is unreadable, and was kept as \"{KeepAside(key, text)}\".");
+        KeepAside(key);
         var lastGood = Prefs.Current.GetLastGoodString(key);
         var restored = parse(lastGood);
         P_StorageSetString(key, restored == null ? "" : lastGood);
         return restored;
     }
 
-    string KeepAside(string key, string text)
+    void KeepAside(string key)
     {
-        var aside = key + ".unreadable";
-        for (var n = 2; Prefs.Current.Has(aside); n++)
-            aside = $"{key}.unreadable{n}";
-        P_StorageSetString(aside, text);
-        return aside;
+        var aside = Disk.AsideName(key, isTaken: Prefs.Current.Has);
+        P_StorageSetString(aside, P_StorageGetString(key));
+        Log.Error($"The text stored under \"{key}\" is unreadable, and was kept as \"{aside}\".");
     }
 
     /// <summary>A null among a list's entries is valid JSON, but no owner could work with it.</summary>

@@ -3,7 +3,7 @@ namespace Afterglow.Game;
 /// <summary>Keeps its object facing the fixed camera, whatever its parent does.</summary>
 public sealed class HeadBar : Component
 {
-    public static readonly Quaternion FacingCamera = Rotations.Euler(45, 135, 0);
+    static readonly Quaternion FacingCamera = Rotations.Euler(GameMap.ViewAngles);
 
     protected override void OnDraw() => Transform.Rotation = FacingCamera;
 }

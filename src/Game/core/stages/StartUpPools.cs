@@ -3,14 +3,14 @@ namespace Afterglow.Game;
 /// <summary>The objects that loading makes in advance, so that play needn't.</summary>
 public static class StartUpPools
 {
-    const int CustomerRole = 0;
+    
     const int CustomersOfALook = 10;
     const int EmojiOfAKind = 5;
 
     public static void FillCharacters()
     {
         foreach (var role in RoleConfigMgr.m_ins.List_Datas)
-            Fill(ResoucesPath.Roles + role.Model, role.RoleType == CustomerRole ? CustomersOfALook : 1);
+            Fill(ResoucesPath.Roles + role.Model, role.IsCustomer ? CustomersOfALook : 1);
         Fill(ResoucesPath.Roles + "Role_Seller_dancer_001", 5);
         Fill(ResoucesPath.Roles + "Role_Customer_special_002", 1);
         Fill(ResoucesPath.Roles + "Role_Customer_special_001", 1);
@@ -24,10 +24,10 @@ public static class StartUpPools
 
     public static void FillPropsAndEffects()
     {
-        Fill("Item/HeadItem", 100);
+        Fill(ResoucesPath.HeadItem, 100);
         Fill(ResoucesPath.Effects + "Effect_Head_emesis", 5);
         Fill(ResoucesPath.Goods + "Mesh_Cue", 5);
-        Fill("Item/Wine/Item_Wine_001", 50);
+        Fill(ResoucesPath.Glass, 50);
         Fill(ResoucesPath.Effects + "Effect_Role_Smoke03", 1);
         Fill(ResoucesPath.Effects + "Effect_Role_Smoke02", 1);
         Fill(ResoucesPath.Effects + "Effect_Role_Smoke01", 5);
@@ -35,8 +35,8 @@ public static class StartUpPools
         Fill(ResoucesPath.Effects + "Effect_Customer_special_003", 4);
         Fill(ResoucesPath.Effects + "Effect_Customer_special_004", 1);
         Fill(ResoucesPath.Effects + "Effect_Customer_special_001", 1);
-        Fill("Item/MoneyItem", 10);
-        Fill("Item/EventItem", 10);
+        Fill(ResoucesPath.MoneyItem, 10);
+        Fill(ResoucesPath.EventItem, 10);
     }
 
     public static void FillSounds()

@@ -10,7 +10,7 @@ public abstract class UIBase : IDisposable
     protected UIBase(string pkgName, string resName, UIType uiType)
     {
         (PkgName, ResName, Layer) = (pkgName, resName, uiType);
-        DependResNames = [UIManager.PackageFolder + pkgName];
+        DependResNames = [Packages.Folder + pkgName];
         foreach (var package in DependResNames)
             Packages.Load(package);
 

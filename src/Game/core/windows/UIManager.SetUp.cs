@@ -21,13 +21,13 @@ public sealed partial class UIManager
     {
         for (var layer = UIType.Base; layer <= UIType.Guide; layer++)
             layers[layer] = Stage.Root.Add(FillScreen(new Panel()));
-        BindComponents();
+        InitUIExtension();
         foreach (var package in EarlyPackages)
-            Packages.Load(PackageFolder + package);
-        SetUpSound();
+            Packages.Load(Packages.Folder + package);
+        InitSound();
     }
 
-    static void BindComponents()
+    static void InitUIExtension()
     {
         Packages.Bind<MarkeItem>("ui://Staff/markeItem");
         Packages.Bind<StaffItem>("ui://Staff/roleitem");
@@ -42,7 +42,7 @@ public sealed partial class UIManager
         Packages.Bind<FlyCoinItem>("ui://Effect/coinItem");
     }
 
-    static void SetUpSound()
+    static void InitSound()
     {
         var store = GameDataManager.Instance;
         if (!store.P_StorageGetBool(GameDataKey.FIRST_BEGIN))
@@ -52,7 +52,7 @@ public sealed partial class UIManager
             store.P_StorageSetBool(GameDataKey.Vibration, true);
             store.P_StorageSetBool(GameDataKey.FIRST_BEGIN, true);
         }
-        Stage.ClickSoundUrl = "ui://Common/" + AudioCofig.Button_Click;
+        Stage.ClickSoundUrl = Packages.Url(ResoucesPath.COMPATH, AudioCofig.Button_Click);
         Stage.SoundVolume = store.P_StorageGetBool(GameDataKey.Sound) ? 1 : 0;
     }
 }

@@ -67,10 +67,10 @@ public sealed partial class ChangeBuildingItem : Singleton<ChangeBuildingItem>
 
     public static Quaternion GetRotation(int[] rot) => Rotations.Euler(GetPosition(rot));
 
-    static Template? LoadModel(BuildingConfig config, BuildingType type) =>
+    internal static Template? LoadModel(BuildingConfig config, BuildingType type) =>
         ResourceManager.Instance.Load<Template>(ResoucesPath.GetBuidingItemPath(config.Model, type));
 
-    static SceneObject Place(Template template, SceneObject slot, BuildingConfig config)
+    internal static SceneObject Place(Template template, SceneObject slot, BuildingConfig config)
     {
         var model = template.Instantiate(slot.Transform);
         model.Transform.LocalPosition = GetPosition(config.Pos);

@@ -71,7 +71,7 @@ public sealed class AreaData(AreaType type) : BaseData
     }
 
     /// <summary>Invites each entrance queue to send in its head.</summary>
-    public void NotifyEmpty() => NotifyDataChange(EVENT_EMPTY, boxedType, null);
+    public void NotifyEmpty() => NotifyDataChange(EVENT_EMPTY, boxedType);
 
     bool IsFree(int seat) => allPos[seat] == null && !vomit[seat];
 }

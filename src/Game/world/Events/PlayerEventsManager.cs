@@ -97,7 +97,7 @@ public sealed partial class PlayerEventsManager : Singleton<PlayerEventsManager>
         dispatchers.TryAdd(type, _ => EventsDispatch(GetInfo(type)));
         // A special event keeps its own quiet time; the others have it built into their period.
         var period = specials.ContainsKey(type) ? row.TriggerTime : row.GuardTime + row.TriggerTime;
-        TimerManager.Instance.DoTimer(period, dispatchers[type], 0, null);
+        TimerManager.Instance.DoTimer(period, dispatchers[type], TimerManager.Forever);
     }
 
     static bool SuitsCrowd(EventConfig row) =>

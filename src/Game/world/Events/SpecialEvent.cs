@@ -9,14 +9,14 @@ public sealed class SpecialEvent(RandomEventType type, Action onOfferRunOut)
     public bool IsGuarded { get; set; }
 
     public void StartOffer() =>
-        TimerManager.Instance.DoTimer(DefaultConfigMgr.m_ins.DefaultConfig.RandomEventsDuration, RunOut, 1, null);
+        TimerManager.Instance.DoTimer(DefaultConfigMgr.m_ins.DefaultConfig.RandomEventsDuration, RunOut, 1);
 
     /// <summary>Starts, or restarts, the quiet time, and stops the offer's clock.</summary>
     public void StartGuard()
     {
         IsGuarded = true;
         var seconds = EventConfigMgr.m_ins.Dic_Datas[RowIdBase + (int)type].GuardTime;
-        TimerManager.Instance.DoTimer(seconds, EndGuard, 1, null);
+        TimerManager.Instance.DoTimer(seconds, EndGuard, 1);
         TimerManager.Instance.Remove(RunOut);
     }
 

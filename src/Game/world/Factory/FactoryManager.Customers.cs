@@ -20,7 +20,7 @@ public sealed partial class FactoryManager
     {
         GameMap.Instance.LoadDrinkModel();
         BuildingManager.Instance.UpdateMapBuildIng();
-        TimerManager.Instance.DoTimer(WaveSeconds, CreatePlayerTimer, 0, null);
+        TimerManager.Instance.DoTimer(WaveSeconds, CreatePlayerTimer, TimerManager.Forever);
         CreatePlayerTimer(0);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class FactoryManager
         AddNum = 0;
         CreateNum = BuildingManager.Instance.GetGuestCount();
         var spacing = DefaultConfigMgr.m_ins.DefaultConfig.CustomerConstant / (float)CreateNum;
-        TimeId = TimerManager.Instance.DoTimer(spacing, CreatePlayerTimer1, 0, null);
+        TimeId = TimerManager.Instance.DoTimer(spacing, CreatePlayerTimer1, TimerManager.Forever);
         CreatePlayerTimer1(0);
     }
 

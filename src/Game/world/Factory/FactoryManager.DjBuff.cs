@@ -15,7 +15,7 @@ public sealed partial class FactoryManager
     {
         DJReduceTime = time;
         djBuff = true;
-        TimerManager.Instance.DoTimer(lastTime, SetDjBuffState, 1, null);
+        TimerManager.Instance.DoTimer(lastTime, SetDjBuffState, 1);
         EventBus.Instance.FireEvent(TimerEvents.OPENDJBUFFTIMER, lastTime);
         SetPace(djBuffSpeed, AudioCofig.Bgm_Dj);
     }

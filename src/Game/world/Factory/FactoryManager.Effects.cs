@@ -12,7 +12,7 @@ public sealed partial class FactoryManager
     {
         if (!EmojiConfigMgr.m_ins.Dic_Datas.TryGetValue((int)situation, out var row))
             return [];
-        int[][] choices = [row.Emoji1 ?? [], row.Emoji2 ?? []];
+        int[][] choices = [row.Emoji1, row.Emoji2];
         if (situation > EmojiEventType.飞镖区)
             return [.. choices.Select(ids => ids.ToList())];
         if (Chance.Rules.Range(1, 101) >= row.Probability)
@@ -48,13 +48,13 @@ public sealed partial class FactoryManager
         {
             // Until it is placed it would puff at the origin.
             smoke.SetActive(false);
-            TimerManager.Instance.DoTimer(delay, _ => PlaceSmoke(smoke, pos, size), 1, null);
+            TimerManager.Instance.DoTimer(delay, _ => PlaceSmoke(smoke, pos, size), 1);
         }
         else
         {
             PlaceSmoke(smoke, pos, size);
         }
-        TimerManager.Instance.DoTimer(SmokeSeconds, _ => ResourceManager.Instance.UnLoadPrefabToPool(smoke), 1, null);
+        TimerManager.Instance.DoTimer(SmokeSeconds, _ => ResourceManager.Instance.UnLoadPrefabToPool(smoke), 1);
     }
 
     static void PlaceSmoke(SceneObject smoke, Vector2 pos, int size)

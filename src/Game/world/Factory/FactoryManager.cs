@@ -26,7 +26,7 @@ public sealed partial class FactoryManager : Singleton<FactoryManager>
         var money = 0;
         foreach (var item in buildings.GetBuildingArea(areaId)?.List ?? [])
         {
-            if (item.unlock == 1)
+            if (item.IsUnlocked())
                 money += buildings.BuildingLevelList[item.Id].Datas[item.Level].Profit[0] * mRate;
         }
         return money;

@@ -6,5 +6,5 @@ public sealed class MapManager : Singleton<MapManager>
     public Dictionary<int, List<MapConfig>> MapDic { get; private set; } = [];
 
     public override void Init() =>
-        MapDic = MapConfigMgr.m_ins.List_Datas.GroupBy(row => (int)row.Type).ToDictionary(g => g.Key, g => g.ToList());
+        MapDic = MapConfigMgr.m_ins.List_Datas.GroupBy(row => row.Type).ToDictionary(g => g.Key, g => g.ToList());
 }

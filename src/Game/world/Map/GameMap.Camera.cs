@@ -5,7 +5,7 @@ public sealed partial class GameMap
     const float GlideSeconds = 0.5f;
     const float CloseUpSize = 8;
 
-    /// <summary>The camera's Euler angles, which never change. Panels in the scene take them too, to face it.</summary>
+    /// <summary>The camera's Euler angles, which play never changes. Panels in the scene take them too, to face it.</summary>
     public static readonly Vector3 ViewAngles = new(45, 135, 0);
 
     // From a subject to the camera, on the floor plane. They leave the subject a little above the middle.

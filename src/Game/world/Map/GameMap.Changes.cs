@@ -15,12 +15,12 @@ public sealed partial class GameMap
         On<VomitData, Vector3>(MapData.EVENT_ADD_VOMIT, AddVomit);
         On<VomitData>(MapData.EVENT_REMOVE_VOMIT, spot => DestroyView(allVomits, spot));
 
-        On<object>(MapData.EVENT_ADD_CLEANER, AddStaff);
-        On<object>(MapData.EVENT_ADD_WAITER, AddStaff);
-        On<object>(MapData.EVENT_ADD_BARTENDER, AddStaff);
-        On<object>(MapData.EVENT_ADD_BEERGIRL, AddStaff);
-        On<object>(MapData.EVENT_ADD_SECURER, AddStaff);
-        On<object>(MapData.EVENT_UNLOCKSTAFF, AddStaff);
+        On<StaffData>(MapData.EVENT_ADD_CLEANER, AddStaff);
+        On<StaffData>(MapData.EVENT_ADD_WAITER, AddStaff);
+        On<StaffData>(MapData.EVENT_ADD_BARTENDER, AddStaff);
+        On<StaffData>(MapData.EVENT_ADD_BEERGIRL, AddStaff);
+        On<StaffData>(MapData.EVENT_ADD_SECURER, AddStaff);
+        On<object>(MapData.EVENT_UNLOCKSTAFF, UnlockStaff);
         On<int>(MapData.EVENT_UNLOCKAREA, UnlockArea);
         On<DrinkerData>(MapData.EVENT_CALL_SECURER, CallSecurer);
 

@@ -46,6 +46,26 @@ public sealed partial class GameMap
     public BeerGirlData? GetFreeBeerGirl() =>
         allBeerGirls.Keys.FirstOrDefault(girl => girl.state == BeerGirlState.Free);
 
+    // Cleaners and securers all enter the registry, hired or not, so that a later hire needs only its character.
+    void CreateCleaner()
+    {
+        foreach (var cleaner in GameModuleData.Instance.cleanerDatas)
+        {
+            cleaner.CalcWorkTime();
+            mapData.AddCleanerData(cleaner);
+        }
+    }
+
+    void CreateSecurer()
+    {
+        foreach (var securer in GameModuleData.Instance.securerDatas)
+        {
+            securer.BornPos = Factory.GetSecurerBornPos();
+            securer.CalcWorkTime();
+            mapData.AddSecurerData(securer);
+        }
+    }
+
     void UnlockArea(int id)
     {
         var roster = GameModuleData.Instance;
@@ -56,9 +76,15 @@ public sealed partial class GameMap
         bool WorksThere(StaffData staff) => staff.StaffInfo?.Area == id;
     }
 
-    void AddStaff(object record)
+    void UnlockStaff(object? record)
     {
-        if (record is not StaffData staff || !FactoryManager.IsOnDuty(staff) || GetStaff(staff) != null)
+        if (record is StaffData staff)
+            AddStaff(staff);
+    }
+
+    void AddStaff(StaffData staff)
+    {
+        if ( !FactoryManager.IsOnDuty(staff) || GetStaff(staff) != null)
             return;
         switch (staff)
         {

@@ -46,7 +46,7 @@ public sealed partial class GameMap
         isShowBuildView = true;
 
         var buildings = BuildingManager.Instance;
-        if (buildings.GetBuildingItem(info) is { unlock: 1 })
+        if (buildings.GetBuildingItem(info) is { } item && item.IsUnlocked())
             buildings.BelingBeling(info);
         else
             buildings.BelingBelingUnlock(info);
@@ -82,22 +82,18 @@ public sealed partial class GameMap
         DestroyShowUnlockBuilding();
         var buildings = BuildingManager.Instance;
         if (
-            buildings.GetBuildingItem(info) is not { unlock: 0, config: { } row }
+            buildings.GetBuildingItem(info) is not { config: { Model: not "" } row } item || item.IsUnlocked()
             || buildings.GetClickItem(info) is not { } slot
         )
             return;
         var areaKind = (BuildingType)MapConfigMgr.m_ins.Dic_Datas[info.AreaId].Type;
-        if (Assets.Load<Template>(ResoucesPath.GetBuidingItemPath(row.Model, areaKind)) is not { } model)
+        if (ChangeBuildingItem.LoadModel(row, areaKind) is not { } model)
             return;
 
-        onlyShowBuilding = model.Instantiate(slot.Transform);
-        onlyShowBuilding.Transform.LocalPosition = ToVector(row.Pos);
-        onlyShowBuilding.Transform.LocalEulerAngles = ToVector(row.Rot);
+        onlyShowBuilding = ChangeBuildingItem.Place(model, slot, row);
         var ghost = Assets.Load<Material>("Material/Bar_Materials/alphaMat");
         foreach (var renderer in onlyShowBuilding.GetAllInChildren<MeshRenderer>())
             renderer.Material = ghost ?? renderer.Material;
-
-        static Vector3 ToVector(int[] values) => values is [var x, var y, var z] ? new(x, y, z) : Vector3.Zero;
     }
 
     public void DestroyShowUnlockBuilding()

@@ -63,20 +63,11 @@ public sealed partial class GameMap : SceneSingleton<GameMap>, IDataListener
     /// <summary>Puts the starting staff, the DJ and his dancers on the floor.</summary>
     public void InitInfo()
     {
-        foreach (var cleaner in GameModuleData.Instance.cleanerDatas)
-        {
-            cleaner.CalcWorkTime();
-            mapData.AddCleanerData(cleaner);
-        }
+        CreateCleaner();
         Factory.CreateWaiter();
         Factory.CreateBartender();
         Factory.CreateBeerGirl();
-        foreach (var securer in GameModuleData.Instance.securerDatas)
-        {
-            securer.BornPos = Factory.GetSecurerBornPos();
-            securer.CalcWorkTime();
-            mapData.AddSecurerData(securer);
-        }
+        CreateSecurer();
         Factory.CreateDJ();
         for (var i = 0; i < DjDancerCount; i++)
             Factory.CreateDJDancer();

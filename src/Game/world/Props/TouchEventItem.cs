@@ -3,7 +3,7 @@ namespace Afterglow.Game;
 /// <summary>The marker over a puddle or a drunk customer. A tap on it says that the staff will see to it.</summary>
 public sealed class TouchEventItem : Component
 {
-    public const string PoolName = "Item/EventItem";
+    
 
     const int VomitPage = 0;
     const int DrunkPage = 1;
@@ -15,7 +15,7 @@ public sealed class TouchEventItem : Component
     /// <summary>Takes a marker from its pool and puts it at a place. The caller returns it.</summary>
     public static SceneObject? Show(RandomEventType type, Vector3 position)
     {
-        var marker = ResourceManager.Instance.LoadPrefabByPool(PoolName);
+        var marker = ResourceManager.Instance.LoadPrefabByPool(ResoucesPath.EventItem);
         if (marker?.Child("UI") is { } face)
         {
             face.Get<TouchEventItem>()?.Init(face, type);

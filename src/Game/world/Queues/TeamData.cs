@@ -54,7 +54,7 @@ public sealed class TeamData(TeamType side) : BaseData
         sortList.Remove(head);
         area.AddPlayerData(head);
         head.areaNum = FactoryManager.Instance.GetAreaTypeID(type);
-        NotifyDataChange(EVENT_POP, null, null);
+        NotifyDataChange(EVENT_POP);
         return head;
     }
 }

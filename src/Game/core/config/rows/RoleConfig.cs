@@ -19,5 +19,7 @@ public sealed class RoleConfig : IConfigRow
     public string Model = "";
     public int Gender;
 
+    public bool IsCustomer => RoleType == 0;
+
     int IConfigRow.Key => Id;
 }

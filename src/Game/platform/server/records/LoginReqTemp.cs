@@ -10,5 +10,5 @@ public sealed class LoginReqTemp
 
     /// <summary>A constant of the protocol, not the time.</summary>
     public int clientTime = 1577691867;
-    public object? sourceInfo;
+    public sourceInfo? sourceInfo;
 }
