@@ -45,8 +45,7 @@ public static partial class Physics
             {
                 Vector3 centre = sensor.WorldCentre;
                 if (
-                    !reach.Contains(centre)
-                    || sensor == trigger
+                    !reach.Contains(centre) || !trigger.IsLive || sensor == trigger
                     || trigger.Visitors.Contains(sensor)
                     || !trigger.Contains(centre)
                 )

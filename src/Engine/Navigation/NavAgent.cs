@@ -11,6 +11,9 @@ public sealed class NavAgent : Component
 
     private const float ClimbSpeed = 2.5f;
 
+    /// <summary>Less than this is rounding. Planning again would walk an agent out of the footprint that it stands in.</summary>
+    private const float Arrived = 1e-3f;
+
     private static readonly PerRun<Roster<NavAgent>> walking = new(() => new());
 
     private readonly List<Vector2> corners = [];
@@ -41,7 +44,7 @@ public sealed class NavAgent : Component
         (Vector2 goal, Vector2 place) = (destination.OnFloor(), Transform.Position.OnFloor());
         if (HasPath && Vector2.Distance(goal, plannedFor) < Nudge)
             corners[^1] = goal;
-        else if (HasPath || Vector2.DistanceSquared(goal, place) > 1e-10f)
+        else if (HasPath || Vector2.Distance(goal, place) > Arrived)
             Plan(place, goal);
     }
 

@@ -127,8 +127,8 @@ public sealed class Transform
     /// <summary>Moves under another parent (null for a root), keeping either the world pose or the local one.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent)
-            return;
+        if (parent == Parent || Object.IsDestroyed)
+ return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"\"{Name}\" can't be placed under itself.");
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, Scale);

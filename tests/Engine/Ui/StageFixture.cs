@@ -1,11 +1,8 @@
 namespace Afterglow.Tests;
 
 /// <summary>An empty run with a finger to work the stage with. Points are the stage's, with y down.</summary>
-public abstract class StageFixture : IDisposable
+public abstract class StageFixture : EngineFixture
 {
-    protected StageFixture() => Runtime.Start(1, new SimulatedClock());
-
-    public void Dispose() => Runtime.End();
 
     protected static T Put<T>(T widget, float x, float y, float width, float height, Panel? parent = null)
         where T : Widget
@@ -14,11 +11,7 @@ public abstract class StageFixture : IDisposable
         return (parent ?? Stage.Root).Add(widget);
     }
 
-    protected static void Run(float seconds)
-    {
-        for (var frame = 0; frame < Math.Round(seconds / Time.Delta); frame++)
-            Runtime.Step();
-    }
+    
 
     protected static void Press(Vector2 point, int finger = 0) => Feed(Input.Press, finger, point);
 
