@@ -37,4 +37,48 @@ public sealed class ClockTests
         game.Run(1);
         Assert.InRange(clock.GetNowTimeSpan(true) - clock.GetNowTimeSpan(false), -1, 0);
     }
+
+    [Fact]
+    public void MidnightCountsANewActiveDayOnce()
+    {
+        using var game = GameDriver.Start(
+            new()
+            {
+                SkipTutorial = true,
+                Zone = Zone,
+                StartTime = Midnight.AddSeconds(-90),
+            }
+        );
+        var rises = 0;
+        game.Run(10);
+        var before = game.Record.activityDay;
+        game.Stepped += () =>
+        {
+            rises += game.Record.activityDay > before ? 1 : 0;
+            before = game.Record.activityDay;
+        };
+
+        game.Run(70);
+        Assert.Equal(0, rises);
+        game.Run(180);
+        Assert.Equal(1, rises);
+        Assert.InRange(TimeDateManager.Instance.TotalOnlineTime, 239, 241);
+    }
+
+    [Fact]
+    public void PlayTimeIsReportedInPiecesAndLeavesOutTheTimeAway()
+    {
+        using var game = GameDriver.StartPastTutorial();
+        game.RunUntil(() => Time.Now >= 40);
+        var opened = game.Sent(CorvelSdkEvent.OpenApp).Count;
+
+        game.PauseFor(TimeSpan.FromHours(1));
+        game.Run(5);
+        game.Pause();
+
+        var reports = game.Sent(CorvelSdkEvent.SessionDuration).ConvertAll(sent => (int)sent["session_duration"]!);
+        Assert.Equal(3, reports.Count);
+        Assert.All(reports.Zip([30, 10, 5]), pair => Assert.InRange(pair.First, pair.Second - 1, pair.Second + 1));
+        Assert.Equal(opened + 1, game.Sent(CorvelSdkEvent.OpenApp).Count);
+    }
 }

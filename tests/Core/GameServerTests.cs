@@ -102,6 +102,32 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void ListsGoOutTogetherOnceAndAnEventPostCarriesItsHeaders()
+    {
+        using var game = Launch();
+        game.RunToHome();
+        Await(game, () => game.Record.roleId == 77);
+        bool IsListCommit(LoopbackServer.Request post) => post.Body.Contains(nameof(UpdateType.SignIn));
+
+        NetMgr.Instance.SaveToServer(UpdateType.SignIn, new List<int> { 1 });
+        NetMgr.Instance.SaveToServer(UpdateType.GuideInfo, new List<string> { "a" });
+        NetMgr.Instance.SaveToServer(UpdateType.SignIn, new List<int> { 2, 3 });
+        game.Run(7);
+        var headers = new Dictionary<string, string> { ["x-sign"] = "a secret" };
+        Main.Instance.StartRoutine(NetLoginMgr.PostEvent(server.Url + "/event", "{}", headers));
+        Await(game, () => server.Requests.Any(IsListCommit) && log.Exists(line => line.StartsWith("Post Event: ")));
+
+        Assert.Contains(
+            """
+            "update":{"SignIn":[2,3],"GuideInfo":["a"]}
+            """,
+            Assert.Single(server.Requests, IsListCommit).Body
+        );
+        Assert.Equal("a secret", Assert.Single(server.Requests, post => post.Path == "/event").Headers["x-sign"]);
+        Assert.DoesNotContain(log, line => line.Contains("a secret"));
+    }
+
+    [Fact]
     public void TheLogoutEventIsSignedAndItsSecretsStayOutOfTheLog()
     {
         const string Key = "a key that only this test knows";

@@ -123,6 +123,27 @@ public sealed class SaveTests : IDisposable
         Assert.All(parsed, key => Assert.Equal((key, junk), (key, Prefs.Current.GetString(key + ".unreadable"))));
     }
 
+    [Theory]
+    [InlineData(GameDataKey.Music, true, false)]
+    [InlineData(GameDataKey.Music, false, true)]
+    [InlineData(GameDataKey.FIRST_BEGIN, false, false)]
+    public void ADamagedFlagIsKeptAsideAndCostsNoOtherSetting(string key, bool hasCopy, bool musicAfter)
+    {
+        GameDataManager.Instance.P_StorageSetBool(GameDataKey.Music, false);
+        game.Quit();
+        var stored = Json.Read<Dictionary<string, object>>(File.ReadAllText(PrefsPath));
+        stored[key] = "junk";
+        File.WriteAllText(PrefsPath, Json.Write(stored));
+        if (!hasCopy)
+            File.Delete(PrefsPath + ".bak");
+
+        game.ExpectError("is unreadable, and was kept as");
+        game.Restart();
+
+        Assert.Equal(musicAfter, GameDataManager.Instance.P_StorageGetBool(GameDataKey.Music));
+        Assert.Equal("junk", Prefs.Current.GetString(key + ".unreadable"));
+    }
+
     [Fact]
     public void ADiskThatRefusesIsReportedOnceAndCaughtUpWithLater()
     {

@@ -120,6 +120,56 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void ATrailFliesToItsEndBurnsOutAndMakesWayForTheNext()
+    {
+        var flight = new EffectData
+        {
+            effectName = "Effect_Trail_lizi01",
+            startX = 100,
+            endX = 600,
+            endY = 900,
+        };
+        var holder = UIManager.Instance.Show<EffectView>(flight).Get<ModelView>("effect");
+        var first = holder.Content!;
+        game.Run(0.2);
+        Assert.NotEmpty(Sparks(first));
+
+        UIManager.Instance.Show<EffectView>(flight);
+        Assert.Equal((true, new Vector2(100, 0)), (first.IsDestroyed, holder.Position));
+
+        game.Run(3);
+        Assert.Equal(new(600, 900), holder.Position);
+        Assert.Empty(Sparks(holder.Content!));
+
+        static List<Sprite> Sparks(SceneObject effect)
+        {
+            Runtime.PrepareDraw();
+            List<Sprite> sprites = [];
+            effect.GetAllInChildren<SpriteSource>().ForEach(source => source.Collect(sprites));
+            return sprites.FindAll(sprite => sprite.Color.A > 0);
+        }
+    }
+
+    [Fact]
+    public void AStageSwitchWaitsForTheNextFrameAndRefusesAStranger()
+    {
+        var stages = StageManager.Instance;
+
+        stages.ChangToStage<GameModule>();
+        Assert.StartsWith(
+            "找不到Stage",
+            Assert.Throws<InvalidOperationException>(stages.ChangToStage<Stranger>).Message
+        );
+        Assert.False(game.IsShown<GameView>());
+        game.Step();
+
+        var box = game.Find<GameView, Widget>("n4");
+        var target = box.StageCentre + new Vector2(60, 80);
+        game.Drag(box.StageCentre, target);
+        Assert.True(Vector2.Distance(target, box.StageCentre) < 1);
+    }
+
+    [Fact]
     public void TheDebugPanelIsHiddenAndTakesOnlyWellFormedCommands()
     {
         var panel = Main.Instance.Object.Require<GMMgr>().GMView;
@@ -161,4 +211,9 @@ public sealed class ServicesTests : IDisposable
     static int Playing(string name) => AudioSource.Live.ToList().Count(source => source.Object.Name == name);
 
     sealed class Unbuilt() : UIBase("Common", "Nothing", UIType.Pop);
+
+    sealed class Stranger : IStage
+    {
+        public void StageStart() { }
+    }
 }

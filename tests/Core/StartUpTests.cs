@@ -81,10 +81,10 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void OfTwoRowsWithOneIdTheIndexHoldsTheLater()
+    public void ATableSkipsUnknownKeysAndIndexesTheLaterOfTwoRowsWithOneId()
     {
         new LocalizationConfigMgr().InitDatas(
-            """{"LocalizationConfig":[{"Id":1,"ChineseText":"a"},{"Id":1,"ChineseText":"b"}]}"""
+            """{"version":2,"LocalizationConfig":[{"Id":1,"ChineseText":"a"},{"Id":1,"ChineseText":"b"}]}"""
         );
         Assert.Equal(2, LocalizationConfigMgr.m_ins.List_Datas.Count);
         Assert.Equal(("b", ""), (LanguageManager.GetStringById(1), LanguageManager.GetStringById(2)));

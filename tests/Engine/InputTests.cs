@@ -16,7 +16,15 @@ public sealed class InputTests : EngineFixture
         Input.Press(1, At(8));
 
         Assert.Equal(
-            ["0 Began 1+0", "0 Moved 5+4", "0 Ended 5+0", "0 Began 7+0", "0 Ended 7+0", "1 Began 8+0", "1 Stationary 8+0"],
+            [
+                "0 Began 1+0",
+                "0 Moved 5+4",
+                "0 Ended 5+0",
+                "0 Began 7+0",
+                "0 Ended 7+0",
+                "1 Began 8+0",
+                "1 Stationary 8+0",
+            ],
             Frames(7)
         );
     }
@@ -31,7 +39,12 @@ public sealed class InputTests : EngineFixture
         Input.Cancel(4, At(0));
 
         Assert.Equal(
-            ["4 Began 1+0, 2 Began 5+0", "4 Moved 0+-1, 2 Moved 6+1", "4 Cancelled 0+0, 2 Stationary 6+0", "2 Stationary 6+0"],
+            [
+                "4 Began 1+0, 2 Began 5+0",
+                "4 Moved 0+-1, 2 Moved 6+1",
+                "4 Cancelled 0+0, 2 Stationary 6+0",
+                "2 Stationary 6+0",
+            ],
             Frames(4)
         );
         Assert.Equal(At(6), Input.PointerPosition);

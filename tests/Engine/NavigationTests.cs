@@ -25,7 +25,10 @@ public sealed class NavigationTests : EngineFixture
         Assert.DoesNotContain(way, Wall.Contains);
         var strides = way.Zip(way.Skip(1), Vector3.Distance).ToList();
         Assert.InRange(strides.Sum(), 9, 10.5f);
-        Assert.All(strides.SkipLast(1), stride => Assert.InRange(stride / Time.Delta, 0.8f * agent.Speed, 1.01f * agent.Speed));
+        Assert.All(
+            strides.SkipLast(1),
+            stride => Assert.InRange(stride / Time.Delta, 0.8f * agent.Speed, 1.01f * agent.Speed)
+        );
     }
 
     [Fact]

@@ -73,6 +73,29 @@ public sealed class AdmissionTests : IDisposable
         );
     }
 
+    [Fact]
+    public void StaffHiredBetweenFurnitureUpgradesEachGetOneCharacterOnAPostOfTheirOwn()
+    {
+        var bartenders = GameModuleData.Instance.bartenderDatas.FindAll(staff =>
+            staff.StaffInfo!.Area == AreaIds.MainBar
+        );
+        foreach (var (index, bartender) in bartenders.Index())
+        {
+            GameDriver.RaiseFurniture(FurnitureIds.MainCounter, index + 2);
+            bartender.StaffInfo!.Level = 1;
+            Map.UnlockStaff(bartender);
+            Map.UnlockStaff(bartender);
+        }
+        game.Step();
+
+        var figures = GameMap
+            .Instance.Object.GetAllInChildren<Bartender>()
+            .FindAll(figure => bartenders.Contains(figure.GetData()));
+        Assert.True(bartenders.Count > 1);
+        Assert.Equal(bartenders.Count, figures.Count);
+        Assert.Distinct(figures.Select(figure => figure.Transform.Position));
+    }
+
     sealed class SignalCounter : IDataListener
     {
         public HashSet<AreaType> Seen { get; } = [];

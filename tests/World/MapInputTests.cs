@@ -95,6 +95,41 @@ public sealed class MapInputTests : IDisposable
     }
 
     [Fact]
+    public void ADragThatEndsWhileTheMapIsLockedDoesNotSwallowTheNextTap()
+    {
+        var counter = BuildingManager.Instance.GetClickItem(new(AreaIds.MainBar, 101001))!.Require<Collider>();
+        game.BringIntoView(counter.WorldCentre);
+        Hold(Middle, Middle + new Vector2(40, 0));
+        GameMap.Instance.IsLockMap = true;
+        Input.Release(0, Stage.Flip(Middle));
+        game.Step(2);
+        GameMap.Instance.IsLockMap = false;
+
+        game.TapWorld(counter.WorldCentre);
+
+        game.WaitFor<BuildingView>();
+    }
+
+    [Fact]
+    public void TheCameraFollowsAStaffMemberUntilItsSizeIsReset()
+    {
+        var (map, size) = (GameMap.Instance, View.OrthographicSize);
+        var (record, bartender) = map.allBartenders.First();
+
+        map.SaveCameraViewSize();
+        map.LockViewToPlayer(record);
+        game.Run(3);
+        Assert.True(
+            Vector2.Distance(bartender.Transform.Position.OnFloor() + new Vector2(-8.6f, 8.4f), CameraPlace) < 0.05f
+        );
+        Assert.Equal(8, View.OrthographicSize, 0.01f);
+
+        map.ResetCameraViewSize();
+        game.Run(1);
+        Assert.Equal(size, View.OrthographicSize, 0.01f);
+    }
+
+    [Fact]
     public void ThePurchaseSignOpensTheAreaList()
     {
         game.GoAndTap(() => SceneObject.Find("Plus")!.Require<Collider>().WorldCentre);

@@ -47,6 +47,32 @@ public sealed class MapPointTests
         Assert.Equal(matches, plan.GetRouteItem(new(startX, 9, 2), new(endX, 0, 5)) != null);
     }
 
+    [Fact]
+    public void EveryAlternativeOfARouteIsDrawnFromItsStartToItsEnd()
+    {
+        Runtime.Start(1, new SimulatedClock());
+        static Vector3 At(float x, float height = 0) => new(x, height, 0);
+        var gizmos = new SceneObject("routes").Add<MapGizmos>();
+
+        gizmos.setData([
+            new()
+            {
+                s_pos = At(1),
+                e_pos = At(3),
+                pos =
+                [
+                    [At(2)],
+                    [],
+                ],
+            },
+        ]);
+
+        Assert.Equal(
+            [(At(1, 1), At(2, 1)), (At(2, 1), At(3, 1)), (At(1, 1), At(3, 1))],
+            gizmos.Object.Require<DebugLines>().Lines
+        );
+    }
+
     static float[] Thrice(Func<float> next) => [next(), next(), next()];
 
     static FactoryManager PlanWith(params (AreaType Kind, float[] Xs)[] lists)

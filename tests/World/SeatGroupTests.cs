@@ -19,6 +19,8 @@ public sealed class SeatGroupTests
 
         game.ExpectError("NoPlace");
         group.AddPlayerData(sick);
+        game.Step();
+        Assert.Single(game.ExpectedErrors);
         Assert.Equal(AreaData.NoSeat, group.GetEmptyPosByData(sick));
 
         group.SetMaxPos(4);

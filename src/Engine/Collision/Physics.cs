@@ -45,7 +45,9 @@ public static partial class Physics
             {
                 Vector3 centre = sensor.WorldCentre;
                 if (
-                    !reach.Contains(centre) || !trigger.IsLive || sensor == trigger
+                    !reach.Contains(centre)
+                    || !trigger.IsLive
+                    || sensor == trigger
                     || trigger.Visitors.Contains(sensor)
                     || !trigger.Contains(centre)
                 )

@@ -54,7 +54,7 @@ public sealed class Roster<T>
         internal Walk(Roster<T> roster)
         {
             roster.CloseGapsIfIdle();
- roster.walkers++;
+            roster.walkers++;
             this.roster = roster;
             end = roster.slots.Count;
         }

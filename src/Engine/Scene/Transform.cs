@@ -128,7 +128,7 @@ public sealed class Transform
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || Object.IsDestroyed)
- return;
+            return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"\"{Name}\" can't be placed under itself.");
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, Scale);

@@ -36,10 +36,7 @@ public sealed class Web : IDisposable
 
         var http = client.Value;
         var headersNow = headers.ToArray();
-        return new(
-            Task.Run(() => Send(http, url, body, headersNow, limit ?? DefaultLimit)),
-            isLocal: false
-        );
+        return new(Task.Run(() => Send(http, url, body, headersNow, limit ?? DefaultLimit)), isLocal: false);
     }
 
     /// <summary>Abandons whatever is still under way.</summary>

@@ -3,15 +3,12 @@ namespace Afterglow.Tests;
 /// <summary>An empty run with a finger to work the stage with. Points are the stage's, with y down.</summary>
 public abstract class StageFixture : EngineFixture
 {
-
     protected static T Put<T>(T widget, float x, float y, float width, float height, Panel? parent = null)
         where T : Widget
     {
         (widget.Position, widget.Size) = (new(x, y), new(width, height));
         return (parent ?? Stage.Root).Add(widget);
     }
-
-    
 
     protected static void Press(Vector2 point, int finger = 0) => Feed(Input.Press, finger, point);
 

@@ -3,8 +3,6 @@ namespace Afterglow.Game;
 /// <summary>What floats over a character: its head-up item, the money label and the tap marker.</summary>
 public abstract partial class Player
 {
-    
-
     static readonly Vector3 HeadItemOffset = new(0, 1.55f, 0);
 
     /// <summary>From a seat to a label or a marker over it.</summary>

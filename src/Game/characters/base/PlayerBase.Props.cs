@@ -4,7 +4,7 @@ namespace Afterglow.Game;
 public abstract partial class PlayerBase
 {
     const string HandName = "point_thing";
-    
+
     const string CuePath = "Building/Other/Prefab/Mesh_Cue";
     const string DizzyPath = "Effect/Parefab/Effect_Head_aint001";
     const string SickPath = "Effect/Parefab/Effect_Head_emesis";
@@ -18,7 +18,8 @@ public abstract partial class PlayerBase
     SceneObject? headEff;
     SceneObject? vomitEff;
 
-    public void ShowJiuBei() => (jiubei ??= TakePooled(ResoucesPath.Glass, pointThing, new(270, 0, 0)))?.SetActive(true);
+    public void ShowJiuBei() =>
+        (jiubei ??= TakePooled(ResoucesPath.Glass, pointThing, new(270, 0, 0)))?.SetActive(true);
 
     public void HideJiuBei() => jiubei?.SetActive(false);
 

@@ -3,7 +3,6 @@ namespace Afterglow.Game;
 /// <summary>The label that shows for a moment what a customer has paid.</summary>
 public sealed class MoneyHeadItem
 {
-    
     const float Seconds = 3;
 
     readonly SceneObject label;

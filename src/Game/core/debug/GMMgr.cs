@@ -4,7 +4,6 @@ namespace Afterglow.Game;
 public sealed class GMMgr : Component
 {
     const int Grant = 50_000_000;
-    
 
     int r = (int)GameMap.ViewAngles.Y;
     float h = 5;

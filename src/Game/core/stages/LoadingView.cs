@@ -6,9 +6,9 @@ public sealed class LoadingView() : UIBase("Loading", "LoadingView", UIType.Base
     const float SlowSpeed = 0.01f;
     const float FullSpeed = 1;
     const int CharactersAt = 50;
- const int EmojiAt = 60;
- const int PropsAt = 70;
- const int SoundsAt = 80;
+    const int EmojiAt = 60;
+    const int PropsAt = 70;
+    const int SoundsAt = 80;
     const int NearlyFull = 95;
     const int Full = 100;
 
@@ -37,10 +37,10 @@ public sealed class LoadingView() : UIBase("Loading", "LoadingView", UIType.Base
     internal static ProgressBar ResetBar(Panel pane)
     {
         var progress = pane.Get<ProgressBar>("n4");
-progress.Value = 0;
-progress.Get<Widget>("n4").Visible = false;
-progress.Get<Label>("text").Text = "正在加载中...";
-return progress;
+        progress.Value = 0;
+        progress.Get<Widget>("n4").Visible = false;
+        progress.Get<Label>("text").Text = "正在加载中...";
+        return progress;
     }
 
     void UpdateTime(float elapsed)

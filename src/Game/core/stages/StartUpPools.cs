@@ -3,7 +3,6 @@ namespace Afterglow.Game;
 /// <summary>The objects that loading makes in advance, so that play needn't.</summary>
 public static class StartUpPools
 {
-    
     const int CustomersOfALook = 10;
     const int EmojiOfAKind = 5;
 

@@ -1,6 +1,6 @@
 namespace Afterglow.Game;
 
-/// <summary>A trail that flies across the screen. Whoever shows it also closes it.</summary>
+/// <summary>A trail that flies across the screen and burns out. The window stays up, empty, for the next one.</summary>
 public sealed class EffectView() : UIBase("Common", "EffectView", UIType.Effect)
 {
     const float FlightSeconds = 0.5f;

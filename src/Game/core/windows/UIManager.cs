@@ -5,8 +5,6 @@ namespace Afterglow.Game;
 /// <summary>Opens, finds and closes windows by class. A window is made on its first show, and then kept.</summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
-    
-
     readonly List<UIBase> mWindowArray = [];
     readonly Dictionary<UIType, Panel> layers = [];
 

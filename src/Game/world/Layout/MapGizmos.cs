@@ -9,7 +9,9 @@ public sealed class MapGizmos : Component
 
     /// <summary>Shows every alternative of these routes, in place of those shown before.</summary>
     public void setData(IEnumerable<RouteItem> routes) =>
-        Object.GetOrAdd<DebugLines>().Lines = [.. routes.SelectMany(route => route.pos.SelectMany(way => Legs(route, way)))];
+        Object.GetOrAdd<DebugLines>().Lines = [
+            .. routes.SelectMany(route => route.pos.SelectMany(way => Legs(route, way))),
+        ];
 
     protected override void OnStart()
     {

@@ -84,7 +84,7 @@ public sealed partial class GameMap
 
     void AddStaff(StaffData staff)
     {
-        if ( !FactoryManager.IsOnDuty(staff) || GetStaff(staff) != null)
+        if (!FactoryManager.IsOnDuty(staff) || GetStaff(staff) != null)
             return;
         switch (staff)
         {

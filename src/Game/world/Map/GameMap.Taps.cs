@@ -82,7 +82,8 @@ public sealed partial class GameMap
         DestroyShowUnlockBuilding();
         var buildings = BuildingManager.Instance;
         if (
-            buildings.GetBuildingItem(info) is not { config: { Model: not "" } row } item || item.IsUnlocked()
+            buildings.GetBuildingItem(info) is not { config: { Model: not "" } row } item
+            || item.IsUnlocked()
             || buildings.GetClickItem(info) is not { } slot
         )
             return;

@@ -20,9 +20,7 @@ public sealed partial class GameMap
 
     /// <summary>Collects the customers' looks from the role table.</summary>
     public void LoadDrinkModel() =>
-        drinkerObjList.AddRange(
-            RoleConfigMgr.m_ins.List_Datas.Where(row => row.IsCustomer).Select(row => row.Model)
-        );
+        drinkerObjList.AddRange(RoleConfigMgr.m_ins.List_Datas.Where(row => row.IsCustomer).Select(row => row.Model));
 
     void AddDrinker(DrinkerData data)
     {

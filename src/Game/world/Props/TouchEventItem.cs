@@ -3,8 +3,6 @@ namespace Afterglow.Game;
 /// <summary>The marker over a puddle or a drunk customer. A tap on it says that the staff will see to it.</summary>
 public sealed class TouchEventItem : Component
 {
-    
-
     const int VomitPage = 0;
     const int DrunkPage = 1;
     const int TappedPage = 2;
