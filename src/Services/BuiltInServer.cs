@@ -11,6 +11,9 @@ public sealed class BuiltInServer(string folder) : ILocalServer
     const int NotFound = 404;
     const int FirstRoleId = 100_000;
 
+    /// <summary>The game refuses a login whose times don't fit 32 bits of seconds.</summary>
+    const long LatestTime = int.MaxValue * 1000L;
+
     Account? account;
 
     string AccountPath => Path.Combine(folder, "account.json");
@@ -33,7 +36,10 @@ public sealed class BuiltInServer(string folder) : ILocalServer
     static WebReply Reply(int code, string msg, Login? body = null) =>
         WebReply.Ok(Json.Write(new Envelope(code, msg, body)));
 
-    Account? ReadAccount() => Json.TryRead<Account>(Web.ReadFile(AccountPath).Reply.Text);
+    Account? ReadAccount() =>
+        Json.TryRead<Account>(Web.ReadFile(AccountPath).Reply.Text) is { createTime: >= 0 and < LatestTime } kept
+            ? kept
+            : null;
 
     Account Register(string openId)
     {

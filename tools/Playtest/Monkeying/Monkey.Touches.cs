@@ -82,7 +82,7 @@ public sealed partial class Monkey
     void LookForTheWayOut()
     {
         Note("way out");
-        if (new WayOut(game, targets, Tap).Find() is { } deadEnd)
+        if (new WayOut(game, movesMade).Find() is { } deadEnd)
         {
             stuck.Report(deadEnd);
             Restart();

@@ -48,6 +48,9 @@ public sealed partial class Monkey
     /// <summary>Told of each move before it is made, for finding out what led to a fault.</summary>
     public Action<string>? Trace { get; init; }
 
+    /// <summary>Runs after each move. Poses and effects are worked out only for a picture, and can fail too.</summary>
+    public Action Draw { get; init; } = Runtime.PrepareDraw;
+
     public MonkeyReport Run(double minutes)
     {
         var end = game.Seconds + minutes * 60;
@@ -57,6 +60,7 @@ public sealed partial class Monkey
             movesMade++;
             windowsSeen.UnionWith(WayOut.ShownWindows());
             Hesitate();
+            Log.Guard(Draw);
         }
         LookForTheWayOut();
 

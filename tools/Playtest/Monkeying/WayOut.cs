@@ -4,11 +4,13 @@ namespace Afterglow.Playtest;
 /// Tries to get from whatever is on screen back to a venue that can be dragged about, or on to the tutorial's next
 /// step. When no tap and no waiting does it, the screen is dead.
 /// </summary>
-sealed class WayOut(GameDriver game, Targets targets, Action<Vector2> tap)
+public sealed class WayOut(GameDriver game, int seed)
 {
     /// <summary>Longer than any scene of the tutorial.</summary>
     const double PatienceSeconds = 180;
     const double SecondsBetweenTaps = 0.3;
+
+    readonly Targets targets = new(new(seed));
 
     static UIManager Windows => UIManager.Instance;
 
@@ -34,7 +36,7 @@ sealed class WayOut(GameDriver game, Targets targets, Action<Vector2> tap)
                 return null;
             step ??= TutorialStep();
             if (!IsAtHome)
-                tap(TutorialTarget(game) ?? targets.OnControl());
+                game.Tap(TutorialTarget(game) ?? targets.OnControl());
         }
         return $"No input leaves the screen [{string.Join(' ', ShownWindows())}], tutorial step {step ?? 0}.";
     }

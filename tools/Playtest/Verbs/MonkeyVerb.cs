@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Afterglow.Desktop;
 
 namespace Afterglow.Playtest;
 
@@ -13,6 +14,7 @@ public sealed class MonkeyVerb : Verb
         Description = "How far a folder without a save has got. A new venue begins with the tutorial.",
     };
     private readonly Option<string?> scene = new("--scene") { Description = "Another first scene, as for ./play." };
+    private readonly Option<bool> draw = new("--draw") { Description = "Draws a picture after each move. Slow." };
     private readonly Option<bool> trace = new("--trace") { Description = "Prints each move, and each error." };
 
     public MonkeyVerb()
@@ -23,6 +25,7 @@ public sealed class MonkeyVerb : Verb
         Add(dataDir);
         Add(venue);
         Add(scene);
+        Add(draw);
         Add(trace);
     }
 
@@ -40,7 +43,13 @@ public sealed class MonkeyVerb : Verb
                 Prepare = () => Log.Written += entry => Relay(entry, print),
             }
         );
-        var report = new Monkey(game, arguments.GetValue(seed)) { Trace = print }.Run(arguments.GetValue(minutes));
+        using var studio = arguments.GetValue(draw) ? new Studio(Quality.Plain) : null;
+        var monkey = new Monkey(game, arguments.GetValue(seed))
+        {
+            Trace = print,
+            Draw = studio == null ? Runtime.PrepareDraw : studio.DrawFrame,
+        };
+        var report = monkey.Run(arguments.GetValue(minutes));
         foreach (var complaint in report.Complaints)
             Console.Error.WriteLine(complaint);
         return new Verdict(report.Passed, report);

@@ -18,7 +18,11 @@ public sealed class ItemMgr
         m_itemInfos = Record.GameItemInfo ?? [];
         m_tempDicitems.Clear();
         foreach (var item in m_itemInfos)
+        {
+            item.Count = Math.Max(0, item.Count);
             m_tempDicitems[item.Id] = item;
+        }
+        MendReputation();
 
         if (Record.firstInit)
             return;
@@ -98,6 +102,16 @@ public sealed class ItemMgr
     static string InUnits(double n, int unit, int unitText) =>
         (Math.Floor(n / (unit / 100)) / 100).ToString(CultureInfo.InvariantCulture)
         + LanguageManager.GetStringById(unitText);
+
+    /// <summary>A level that the table lacks could never be left.</summary>
+    void MendReputation()
+    {
+        var levels = PopularityConfigMgr.m_ins.List_Datas;
+        var level = levels.FindLast(row => row.Id <= Record.reputationLv) ?? levels[0];
+        Record.reputationLv = level.Id;
+        if (m_tempDicitems.TryGetValue((int)ItemType.Reputation, out var points))
+            points.Count = Math.Min(points.Count, level.Popularity);
+    }
 
     void ChangeBalance(ItemType type, int cnt, GameItemChangedReason reason)
     {

@@ -17,6 +17,8 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     {
         if (Load<LoginBody>(GameDataKey.ALL_MESSAGE) is not { } stored)
             return false;
+        if (!stored.HasUsableTimes())
+            (stored.createTime, stored.serverTime) = (0, TimeDateManager.DeviceSeconds * 1000L);
         NetMgr.Instance.InitBody(stored);
         return true;
     }

@@ -20,6 +20,7 @@ public static class GameStart
         StageManager.Instance.ChangToStage<HomeModule>();
         BuildingManager.Instance.InitData();
         Main.Instance.InitSystemMgr();
+        TaskModuleData.Instance.CatchUpWith(BuildingManager.Instance.BuildingAreaList);
         GameModuleData.Instance.InitStaffDatas();
         GameMap.Instance.InitInfo();
         GuideManager.Instance.EnterGame();

@@ -47,9 +47,9 @@ public sealed partial class UIManager
         var store = GameDataManager.Instance;
         if (!store.P_StorageGetBool(GameDataKey.FIRST_BEGIN))
         {
-            store.P_StorageSetBool(GameDataKey.Music, true);
-            store.P_StorageSetBool(GameDataKey.Sound, true);
-            store.P_StorageSetBool(GameDataKey.Vibration, true);
+            string[] switches = [GameDataKey.Music, GameDataKey.Sound, GameDataKey.Vibration];
+            foreach (var key in switches.Where(key => !Prefs.Current.Has(key)))
+                store.P_StorageSetBool(key, true);
             store.P_StorageSetBool(GameDataKey.FIRST_BEGIN, true);
         }
         Stage.ClickSoundUrl = Packages.Url(ResoucesPath.COMPATH, AudioCofig.Button_Click);

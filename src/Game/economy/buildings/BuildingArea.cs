@@ -27,12 +27,20 @@ public sealed class BuildingArea
         if (!MapConfigMgr.m_ins.Dic_Datas.TryGetValue(id, out var row))
             return;
 
-        config = row;
-        Type = row.Type;
-        isOpen = row.Consume == 0;
-        consumeArea = row.CustomerNum != 0;
+        FitTo(row);
         if (isOpen)
             AddMissingItems(isAreaUnlock: false);
+    }
+
+    /// <summary>Takes from the row what is the table's to say, and keeps of the furniture what the row allows.</summary>
+    public void FitTo(MapConfig row)
+    {
+        config = row;
+        Type = row.Type;
+        isOpen |= row.Consume == 0;
+        consumeArea = row.CustomerNum != 0;
+        List = [.. List.Where(item => row.ContainItem.Contains(item.Id)).DistinctBy(item => item.Id)];
+        List.ForEach(item => item.FitToTable());
     }
 
     /// <summary>Whether the area has been paid for and has yet to open.</summary>

@@ -33,6 +33,18 @@ public sealed class BuildingItem
             ReportUnlock(config);
     }
 
+    /// <summary>Brings a saved item to a level that the table has, and takes that level's row.</summary>
+    public void FitToTable()
+    {
+        if (!BuildingManager.Instance.BuildingLevelList.TryGetValue(Id, out var levels))
+            return;
+
+        bool isOwned = unlock != (int)BuildingUnlock.None || Level > 1 || levels.GetConfig(1) is { IfUnlock: not 0 };
+        unlock = (int)(isOwned ? BuildingUnlock.Unlocked : BuildingUnlock.None);
+        Level = levels.Nearest(Level);
+        config = levels.GetConfig(Level);
+    }
+
     public bool IsUnlocked() => unlock == (int)BuildingUnlock.Unlocked;
 
     /// <summary>What the item yields now: money from each customer, or for the door, customers in each wave.</summary>

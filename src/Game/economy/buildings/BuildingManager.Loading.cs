@@ -16,7 +16,11 @@ public sealed partial class BuildingManager
 
         FindBuildingItem();
         InitBuildingLvConfig();
-        BuildingAreaList = NetMgr.Instance.Body.BuildingAreaList ?? [];
+        var saved = NetMgr.Instance.Body.BuildingAreaList ?? [];
+        BuildingAreaList =
+        [
+            .. saved.Where(area => MapConfigMgr.m_ins.Dic_Datas.ContainsKey(area.Id)).DistinctBy(area => area.Id),
+        ];
         InitConfig();
         InitAreaInfo();
         SaveInfo();
@@ -69,12 +73,7 @@ public sealed partial class BuildingManager
     void InitConfig()
     {
         foreach (var area in BuildingAreaList)
-        {
-            area.config = MapConfigMgr.m_ins.Dic_Datas.GetValueOrDefault(area.Id, area.config);
-            foreach (var item in area.List)
-                if (BuildingLevelList.TryGetValue(item.Id, out var levels))
-                    item.config = levels.GetConfig(item.Level);
-        }
+            area.FitTo(MapConfigMgr.m_ins.Dic_Datas[area.Id]);
     }
 
     /// <summary>Adds what the record lacks: everything on a first start, and later whatever the tables have gained.</summary>

@@ -18,7 +18,7 @@ public sealed partial class BuildingManager
     public void UnlockArea(MapConfig item)
     {
         unlockId = item.Id;
-        if (GetListedArea(item.Id) is not { } area)
+        if (GetBuildingArea(item.Id) is not { } area)
             return;
 
         int seconds = Math.Max(0, area.config.UnlockTime);

@@ -44,12 +44,12 @@ public sealed partial class BuildingManager : Singleton<BuildingManager>
     /// <summary>The customer areas that have yet to open, in table order.</summary>
     public List<int> GetLockAreaList() => AreaIdsWhere(IsAreaLock);
 
-    public bool IsUnlock(int id) => GetListedArea(id) is { isOpen: true };
+    public bool IsUnlock(int id) => GetBuildingArea(id) is { isOpen: true };
 
     /// <summary>Whether the area is open and takes customers.</summary>
-    public bool IsServing(int id) => GetListedArea(id) is { isOpen: true, consumeArea: true };
+    public bool IsServing(int id) => GetBuildingArea(id) is { isOpen: true, consumeArea: true };
 
-    public bool IsAreaLock(int id) => GetListedArea(id) is { isOpen: false, consumeArea: true };
+    public bool IsAreaLock(int id) => GetBuildingArea(id) is { isOpen: false, consumeArea: true };
 
     public bool IsUnlockBuilding(int id, int level)
     {
@@ -91,9 +91,6 @@ public sealed partial class BuildingManager : Singleton<BuildingManager>
         NetMgr.Instance.Body.BuildingAreaList = BuildingAreaList;
         GameDataManager.Instance.ClientDataToStore();
     }
-
-    // A saved area that the table no longer has is kept, but takes no part in the game.
-    BuildingArea? GetListedArea(int id) => MapConfigMgr.m_ins.Dic_Datas.ContainsKey(id) ? GetBuildingArea(id) : null;
 
     static List<int> AreaIdsWhere(Func<int, bool> test) => [.. AreaRows.Select(row => row.Id).Where(test)];
 

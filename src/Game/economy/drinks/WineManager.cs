@@ -13,8 +13,9 @@ public sealed class WineManager : Singleton<WineManager>
     public override void Init()
     {
         InitWineLvConfig();
-        if (NetMgr.Instance.Body.wineList is { Count: > 0 } saved)
-            winesList = saved;
+        winesList = SavedList
+            .Reconcile(NetMgr.Instance.Body.wineList, winesList, drink => drink.Id)
+            .ConvertAll(drink => new WineInfo(drink.Id, WineLevelList[drink.Id].Nearest(drink.Level)));
         SortDatas();
     }
 

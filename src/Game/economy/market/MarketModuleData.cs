@@ -14,9 +14,8 @@ public sealed class MarketModuleData : Singleton<MarketModuleData>
     public override void Init()
     {
         RecruitmentDic = RecruitmentConfigMgr.m_ins.List_Datas.ToLookup(row => (StaffType)row.RoleType);
-        marketList = GameDataManager.Instance.GetMarketDatas() ?? [];
-        while (marketList.Count < StaffModuleData.Types.Count)
-            marketList.Add(null);
+        var saved = GameDataManager.Instance.GetMarketDatas() ?? [];
+        marketList = [.. StaffModuleData.Types.Select(type => Usable(saved.ElementAtOrDefault((int)type - 1), type))];
         SaveInfo();
     }
 
@@ -44,6 +43,21 @@ public sealed class MarketModuleData : Singleton<MarketModuleData>
     {
         Offers(type)?.HireStaff(index);
         SaveInfo();
+    }
+
+    /// <summary>Saved offers that the table doesn't bear out are forgotten, and so are drawn again.</summary>
+    MarketData? Usable(MarketData? offers, StaffType type)
+    {
+        var onFile = RecruitmentDic[type].Select(row => row.Id);
+        if (
+            offers is null
+            || offers.List is []
+            || offers.List.Count != offers.Hire.Count
+            || offers.List.Except(onFile).Any()
+        )
+            return null;
+        offers.RefreshTime = Math.Clamp(offers.RefreshTime, 0, Now);
+        return offers;
     }
 
     MarketData? Offers(StaffType type) => marketList[(int)type - 1];

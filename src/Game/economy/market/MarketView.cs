@@ -59,13 +59,8 @@ public sealed class MarketView() : PopupView("Staff", "MarketView", UIType.Alert
 
     void RenderCard(int index, Panel cell)
     {
-        // A saved offer may name a row that the table has since lost.
-        var offer = RecruitmentConfigMgr.m_ins.Dic_Datas.GetValueOrDefault(marketData.List[index]);
+        var offer = RecruitmentConfigMgr.m_ins.Dic_Datas[marketData.List[index]];
         var card = (MarkeItem)cell;
-        card.Visible = offer is not null;
-        if (offer is null)
-            return;
-
         card.RefreshUI(offer, taken: !marketData.IsOnOffer(index), replaced);
         card.HireClicked.Set(() => ClickHire(offer, index));
     }
@@ -73,8 +68,7 @@ public sealed class MarketView() : PopupView("Staff", "MarketView", UIType.Alert
     void RefreshItemState(object? data)
     {
         foreach (var card in markeList.Children)
-            if (card.Visible)
-                ((MarkeItem)card).RefreshBtn();
+            ((MarkeItem)card).RefreshBtn();
     }
 
     void Timer(float elapsed)

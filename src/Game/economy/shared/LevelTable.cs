@@ -9,4 +9,7 @@ public abstract class LevelTable<TRow>(int id, int maxLevel)
     public Dictionary<int, TRow> Datas { get; } = [];
 
     public TRow? GetConfig(int level) => Datas.GetValueOrDefault(level);
+
+    /// <summary>The level itself, or for one beyond the table, its first or its last.</summary>
+    public int Nearest(int level) => Math.Clamp(level, Datas.Keys.Min(), MaxLevel);
 }

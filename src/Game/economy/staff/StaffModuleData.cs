@@ -91,12 +91,24 @@ public sealed partial class StaffModuleData
     {
         foreach (var type in types)
         {
-            var stored = GameDataManager.Instance.GetStaffDatas(GetKey(type));
-            bool isNew = stored is null or [];
-            GetStaffList(type).AddRange(isNew ? GetInitialInfo(type) : stored!);
-            if (isNew)
-                SaveInfo(type);
+            var stored = GameDataManager.Instance.GetStaffDatas(GetKey(type)) ?? [];
+            GetStaffList(type).AddRange(GetInitialInfo(type).Select(slot => Staffed(slot, stored)));
+            SaveInfo(type);
         }
+    }
+
+    /// <summary>The table says which slots there are. Each takes the next person whom the save has in its area.</summary>
+    static StaffInfo Staffed(StaffInfo slot, List<StaffInfo> stored)
+    {
+        if (stored.Find(person => person.Area == slot.Area) is not { } person)
+            return slot;
+
+        stored.Remove(person);
+        if (StaffTable.GetRoleLvConfig(slot.Id, person.Quality, 1) is not null)
+            slot.Quality = person.Quality;
+        if (StaffTable.GetRoleLvConfig(slot.Id, slot.Quality, 1) is { Level: [_, var top] })
+            slot.Level = Math.Clamp(person.Level, slot.Level, top);
+        return slot;
     }
 
     public static IEnumerable<StaffInfo> GetInitialInfo(StaffType type)

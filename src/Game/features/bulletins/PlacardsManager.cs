@@ -18,7 +18,7 @@ public sealed class PlacardsManager : Singleton<PlacardsManager>
     public override void Init()
     {
         var saved = GameDataManager.Instance.Load<PlacardsData>(GameDataKey.PlacardsData);
-        if (saved is null || saved.Time <= Now || !BulletinConfigMgr.m_ins.Dic_Datas.ContainsKey(saved.Id))
+        if (saved is null || !IsCurrent(saved))
         {
             RefreshData();
             return;
@@ -66,6 +66,13 @@ public sealed class PlacardsManager : Singleton<PlacardsManager>
     public void CreateThief(int id) => thiefData = FactoryManager.Instance.CreateThief(id);
 
     public void SaveInfo() => GameDataManager.Instance.Store(GameDataKey.PlacardsData, placardsData!);
+
+    /// <summary>One that has longer to run than its row allows was posted by a clock that has since been set back.</summary>
+    static bool IsCurrent(PlacardsData saved) =>
+        BulletinConfigMgr.m_ins.Dic_Datas.TryGetValue(saved.Id, out var row)
+        && Enum.IsDefined(saved.State)
+        && saved.Time > Now
+        && saved.Time - Now <= row.Reset;
 
     /// <summary>By weight. The roll stops short of the total, so the last row has one chance less.</summary>
     public static BulletinConfig? Draw(List<BulletinConfig> rows)

@@ -16,6 +16,16 @@ public static class DoubleIncome
         var info = GameDataManager.Instance.GetDoubleProfitData(GameDataKey.DoubleProfitData) ?? new();
         if (TimeDateManager.Instance.IsSameDate(info.time, TimeDateManager.Instance.GetServerTimeSpan()))
             info.doubleProfitLeftTime = Config.DoubleIncomeDayTime;
+        info.doubleProfitLeftTime = Math.Clamp(info.doubleProfitLeftTime, 0, Config.DoubleIncomeDayTime);
+        info.doubleProfitWatchTime = Math.Clamp(info.doubleProfitWatchTime, 0, Config.DoubleIncomeCondition);
+
+        // Stored at once, or an end too far off would be put off again at every look.
+        int finish = Math.Clamp(info.doubleProfitFinishTime, 0, Now + Config.DoubleIncomeMaxTime);
+        if (finish != info.doubleProfitFinishTime)
+        {
+            info.doubleProfitFinishTime = finish;
+            SaveInfo(info);
+        }
         return info;
     }
 

@@ -20,7 +20,7 @@ public abstract class PopupView(string package, string component, UIType layer =
     public override void OnShown()
     {
         IsOpen = true;
-        mask.Visible = true;
+        mask.Alpha = 1;
         View.Touchable = true;
 
         // Shown again while it was scaling out: that close is called off.
@@ -39,7 +39,8 @@ public abstract class PopupView(string package, string component, UIType layer =
         if (!IsOpen)
             return;
         IsOpen = false;
-        mask.Visible = false;
+        // Unseen, it still keeps the second tap of a double tap from opening whatever lies behind.
+        mask.Alpha = 0;
         View.Touchable = false;
         Tween.KillAll(View);
         TweenScaleDisAppear(View, close);

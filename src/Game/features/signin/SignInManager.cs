@@ -13,6 +13,8 @@ public sealed class SignInManager : Singleton<SignInManager>
     public override void Init()
     {
         data = GameDataManager.Instance.GetSignData(GameDataKey.SignData) ?? data;
+        data.currentSignDay = Math.Clamp(data.currentSignDay, 1, DaysInCycle);
+        data.cycleCount = Math.Clamp(data.cycleCount, 0, DefaultConfigMgr.m_ins.DefaultConfig.SignCycleTime);
         var clock = TimeDateManager.Instance;
         if (clock.IsSameDate(data.signTime, clock.GetServerTimeSpan()))
             data.todaySign = false;

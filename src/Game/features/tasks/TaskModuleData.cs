@@ -21,10 +21,22 @@ public sealed class TaskModuleData : Singleton<TaskModuleData>
         {
             var task = saved?.Find(task => task?.Id == row.Id) ?? new TaskInfo { Id = row.Id };
             task.Target = TargetOf(row);
+            task.Progress = Math.Clamp(task.Progress, 0, task.Target);
             return task;
         });
         if (saved is null)
             ReportCurrentTaskStarted();
+    }
+
+    /// <summary>
+    /// Credits what the venue already has. Nothing is bought twice, so a count that was lost, or that the table has
+    /// since gained, would otherwise hold up the chain for good.
+    /// </summary>
+    public void CatchUpWith(List<BuildingArea> areas)
+    {
+        var purchases = areas.Where(area => area.isOpen).SelectMany(PurchasesOf).ToList();
+        foreach (var (row, task) in Rows.Zip(taskDatas).Where(pair => pair.First.IfAdvance != 0))
+            task.Progress = Math.Clamp(purchases.Count(purchase => Matches(row, purchase)), task.Progress, task.Target);
     }
 
     public void StartListener() => EventBus.Instance.AddListener(CommonEvents.TASK_PROGRESSUPDATA, UpdataTaskProgress);
@@ -113,6 +125,19 @@ public sealed class TaskModuleData : Singleton<TaskModuleData>
     public void SaveInfo() => GameDataManager.Instance.Store(GameDataKey.TaskData, taskDatas);
 
     static void Report(TaskUpdataData report) => EventBus.Instance.FireEvent(CommonEvents.TASK_PROGRESSUPDATA, report);
+
+    static IEnumerable<TaskUpdataData> PurchasesOf(BuildingArea area)
+    {
+        yield return new(TaskType.UnlockArea, 1, area.Id);
+        foreach (var item in area.List)
+        {
+            if (!item.IsUnlocked() || item.config is not { } row)
+                continue;
+            yield return new(TaskType.UnlockBuilding, 1, row.Condition, 1);
+            for (int level = 2; level <= item.Level; level++)
+                yield return new(TaskType.UpgradeBuilding, 1, row.Condition, level);
+        }
+    }
 
     static int TargetOf(TaskConfig row) => row.TaskType == (int)TaskType.UnlockArea ? 1 : row.Task[0];
 

@@ -36,13 +36,10 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 
     public override void Init()
     {
-        if (NetMgr.Instance.Body.GuideList is { Count: > 0 } saved)
-            GuideList = saved;
-        else
-        {
-            GuideList = GuideMainConfigMgr.m_ins.List_Datas.ConvertAll(row => new GuideInfo { id = row.Id });
-            SaveInfo();
-        }
+        var unplayed = GuideMainConfigMgr.m_ins.List_Datas.ConvertAll(row => new GuideInfo { id = row.Id });
+        GuideList = SavedList.Reconcile(NetMgr.Instance.Body.GuideList, unplayed, guide => guide.id);
+        GuideList.ForEach(guide => guide.step = Math.Clamp(guide.step, 0, Guides[guide.id].Step.Length));
+        SaveInfo();
         ShowArrow(null);
     }
 

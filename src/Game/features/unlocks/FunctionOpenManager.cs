@@ -8,15 +8,8 @@ public sealed class FunctionOpenManager : Singleton<FunctionOpenManager>
 
     public override void Init()
     {
-        if (NetMgr.Instance.Body.FunctionOpenList is { Count: > 0 } saved)
-        {
-            FunctionOpenList = saved;
-            return;
-        }
-        FunctionOpenList = FunctionOpenConfigMgr.m_ins.List_Datas.ConvertAll(row => new FunctionOpenInfo
-        {
-            id = row.Id,
-        });
+        var closed = FunctionOpenConfigMgr.m_ins.List_Datas.ConvertAll(row => new FunctionOpenInfo { id = row.Id });
+        FunctionOpenList = SavedList.Reconcile(NetMgr.Instance.Body.FunctionOpenList, closed, feature => feature.id);
         SaveInfo();
     }
 

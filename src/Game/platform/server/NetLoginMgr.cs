@@ -92,17 +92,13 @@ public sealed class NetLoginMgr : Component
         if (reply.msg == Protocol.Accepted)
         {
             var body = reply.body is { } element ? Json.Write(element) : null;
-            if (GameDataManager.Parse<LoginBody>(body) is { } record && HasUsableTimes(record))
+            if (GameDataManager.Parse<LoginBody>(body) is { } record && record.HasUsableTimes())
                 GameDataManager.Instance.ServerDataToClient(GameDataKey.ALL_MESSAGE, body!);
             else
                 Log.Warning("The game server's login reply holds no usable record.");
         }
         SdkCenterManager.Instance.InitAd();
     }
-
-    /// <summary>Every timed feature counts from the server's time, in seconds that must fit 32 bits.</summary>
-    static bool HasUsableTimes(LoginBody record) =>
-        record.serverTime / 1000 is > 0 and < int.MaxValue && record.createTime / 1000 is >= 0 and < int.MaxValue;
 
     static Dictionary<string, string> WithContentType(IReadOnlyDictionary<string, string> headers) =>
         requestHeader.UnionBy(headers, header => header.Key).ToDictionary();

@@ -42,6 +42,8 @@ public sealed partial class GameMap
 
     protected override void OnLateFrame()
     {
+        if (!Main.IsPlaying)
+            return;
         if (Input.PointerPressed)
         {
             // A press that ended over a window must leave nothing behind for this one.

@@ -34,4 +34,8 @@ public sealed class LoginBody
 
     public List<GuideInfo>? GuideList;
     public List<FunctionOpenInfo>? FunctionOpenList;
+
+    /// <summary>Every timed feature counts from the server's time, in seconds that must fit 32 bits.</summary>
+    public bool HasUsableTimes() =>
+        serverTime / 1000 is > 0 and < int.MaxValue && createTime / 1000 is >= 0 and < int.MaxValue;
 }

@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+
+namespace Afterglow.Tests;
+
+/// <summary>The store of a player who has used every feature, to be damaged and started on.</summary>
+static class PlayedSave
+{
+    static readonly Lazy<string> text = new(Play);
+
+    public static JsonObject Copy() => JsonNode.Parse(text.Value)!.AsObject();
+
+    /// <summary>Plays through loading on this store, with no backup to fall back on.</summary>
+    public static GameDriver StartOn(JsonObject store)
+    {
+        var game = new GameDriver(new() { StartTime = SimulatedClock.DefaultStart.AddMinutes(1) });
+        game.Kill();
+        File.WriteAllText(Path.Combine(game.DataDir, PrefsFile.Name), store.ToJsonString());
+        File.WriteAllText(Path.Combine(game.DataDir, "account.json"), """{"roleId":100001,"createTime":1000}""");
+        game.ExpectError("is unreadable, and was kept as");
+        game.Restart();
+        return game;
+    }
+
+    static string Play()
+    {
+        using var game = GameDriver.StartIn(VenueStage.HalfBuilt);
+        game.Grant(ItemType.Money, 50_000);
+        game.Grant(ItemType.Diamond, 30);
+        game.Grant(ItemType.Reputation, 1);
+        foreach (var type in StaffModuleData.Types)
+            MarketModuleData.Instance.GetRecruitmentList(type);
+        DoubleIncome.Grant(DoubleIncome.GetInfo());
+        SignInManager.Instance.UpdataData();
+        OfflineEarManager.Instance.MarkClaimed();
+        TaskModuleData.Instance.ReceptionGuests();
+        TaskModuleData.Instance.SaveInfo();
+        var store = GameDataManager.Instance;
+        store.Store(GameDataKey.MiniGameStamina, new MiniGameStamina { Count = 2, CompleteNumber = 1 });
+        store.P_StorageSetString(GameDataKey.FinishDown, "1");
+        store.P_StorageSetBool(GameDataKey.Music, false);
+        game.Quit();
+        return File.ReadAllText(Path.Combine(game.DataDir, PrefsFile.Name));
+    }
+}
