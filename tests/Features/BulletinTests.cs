@@ -25,7 +25,7 @@ public sealed class BulletinTests : IDisposable
         var currency = (ItemType)Board.Row.RewardType;
         var before = game.Items.GetCurrency(currency);
 
-        game.GoAndTap(() => Target.Transform.Position + Vector3.UnitY * 0.4f);
+        TapTarget();
         game.Hammer<PlacardsAwardView>("getBtn");
 
         Assert.Equal(Board.Row.Reward, game.Items.GetCurrency(currency) - before);
@@ -34,6 +34,26 @@ public sealed class BulletinTests : IDisposable
         game.Restart();
         Assert.Equal(PlacardsTask.Fulfil, Board.placardsData!.State);
         Assert.Empty(GameMap.Instance.allThiefs);
+        Assert.False(game.IsShown<PlacardsAwardView>());
+    }
+
+    [Fact]
+    public void AnAwardLeftUnclaimedIsOfferedAgainEvenAfterItsBulletinHasExpired()
+    {
+        OpenBoard();
+        var earned = Board.Row;
+        TapTarget();
+        game.WaitFor<PlacardsAwardView>();
+        game.Restart(TimeSpan.FromDays(1));
+        var before = game.Items.GetCurrency((ItemType)earned.RewardType);
+
+        game.Tap<PlacardsAwardView>("doubleBtn");
+        game.WatchVideo();
+
+        Assert.Equal(2 * earned.Reward, game.Items.GetCurrency((ItemType)earned.RewardType) - before);
+        game.Tap<OfflineEarView>("getBtn");
+        game.Restart();
+        Assert.True(UIManager.Instance.IsOnlyHomeView());
     }
 
     [Fact]
@@ -73,6 +93,8 @@ public sealed class BulletinTests : IDisposable
     }
 
     void OpenBoard() => game.OpenArea(FunctionOpenConfigMgr.m_ins.Dic_Datas[(int)FunctionType.Bulletin].Param);
+
+    void TapTarget() => game.GoAndTap(() => Target.Transform.Position + Vector3.UnitY * 0.4f);
 
     void AssertReplacedBy(Action cause)
     {

@@ -1,3 +1,4 @@
+using Afterglow.Services;
 using static Afterglow.Tests.FeatureSetups;
 
 namespace Afterglow.Tests;
@@ -26,9 +27,9 @@ public sealed class DoubleIncomeTests : IDisposable
         Assert.Equal(bonuses * Defaults.DoubleIncomeReward, game.Diamonds);
         Assert.Equal(Defaults.DoubleIncomeMaxTime, SecondsLeft, 1.0);
 
-        var spent = Json.Write(DoubleIncome.GetInfo());
-        Watch();
-        Assert.Equal(spent, Json.Write(DoubleIncome.GetInfo()));
+        game.Tap<DoubleProfitView>("getBtn");
+        Assert.Null(DeviceSdk.Current.Video);
+        Assert.True(game.IsShown<WarningView>());
 
         game.Restart(TimeSpan.FromDays(1));
         Assert.Equal((1, Defaults.DoubleIncomeDayTime), (Rate, DoubleIncome.GetInfo().doubleProfitLeftTime));
@@ -54,8 +55,7 @@ public sealed class DoubleIncomeTests : IDisposable
 
     void Watch()
     {
-        // The next video takes a few seconds to be fetched.
-        game.Run(9);
+        game.Run(0.5);
         game.Tap<DoubleProfitView>("getBtn");
         game.WatchVideo();
     }

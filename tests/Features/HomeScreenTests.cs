@@ -25,6 +25,19 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheFingerPointsAtAnEarlyTaskAfterItsDelayAndGoesWhenTheTaskIsOpened()
+    {
+        var finger = game.Find<HomeView, Widget>("taskInfo/n3");
+        var delay = TaskModuleData.Instance.GetCurrentTask().Row().Guide;
+        game.Run(delay - 0.5);
+        Assert.False(finger.Visible);
+        game.Run(1);
+        Assert.True(finger.Visible);
+        game.Tap<HomeView>("taskInfo");
+        Assert.False(finger.Visible);
+    }
+
+    [Fact]
     public void ANotchMovesTheTopControlsDownOnce()
     {
         float[] Heights() => [game.Find<HomeView, Widget>("settingsBtn").Y, game.Find<TopView, Widget>("moneyDi").Y];

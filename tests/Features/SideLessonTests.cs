@@ -47,6 +47,21 @@ public sealed class SideLessonTests
     }
 
     [Fact]
+    public void ALessonThatWasQuitComesBackAfterALaterTask()
+    {
+        using var run = StartTaskLesson(nameof(StaffView));
+        var lesson = Guide.NowGuide!.id;
+        run.Game.Restart();
+        var later = TaskModuleData.Instance.GetCurrentTask();
+
+        ClaimAndClose(run.Game, later);
+        run.Player.Finish();
+
+        Assert.True(Guide.FinishId(lesson));
+        Assert.Empty(run.PassedOver);
+    }
+
+    [Fact]
     public void ALessonDoesNotPointAtWhatIsBoughtAlready()
     {
         using var run = StartTaskLesson(nameof(StaffView));
@@ -104,12 +119,17 @@ public sealed class SideLessonTests
         var task = run.Game.SkipToTask(row =>
             row.Id == GuideMainConfigMgr.m_ins.List_Datas.Single(Teaches).TriggerVale
         );
-        task.Progress = task.Target;
-        run.Game.Tap<HomeView>("taskInfo");
-        run.Game.Tap<TaskView>("getBtn");
-        run.Game.Tap<TaskView>("closeBtn");
-        run.Game.WaitFor<GuideView>();
+        ClaimAndClose(run.Game, task);
         return run;
+    }
+
+    static void ClaimAndClose(GameDriver game, TaskInfo task)
+    {
+        task.Progress = task.Target;
+        game.Tap<HomeView>("taskInfo");
+        game.Tap<TaskView>("getBtn");
+        game.Tap<TaskView>("closeBtn");
+        game.WaitFor<GuideView>();
     }
 
     static int Possessions() =>

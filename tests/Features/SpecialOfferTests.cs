@@ -22,6 +22,19 @@ public sealed class SpecialOfferTests
         Assert.InRange(game.Money - before, promised - 2, promised);
     }
 
+    [Fact]
+    public void ACarThatParksDuringTheVideoDoesNotOfferItsRichManAgain()
+    {
+        using var game = StartEmptyClub();
+        Open(game, RandomEventType.Richer);
+        var car = Assert.Single(GameMap.Instance.allRichManCars);
+        game.Tap<EventView>("n17");
+        game.WatchVideo();
+
+        Assert.Single(GameMap.Instance.allRichMans);
+        Assert.False(car.GetCanTouch());
+    }
+
     [Theory]
     [InlineData(RandomEventType.DJ)]
     [InlineData(RandomEventType.SuperStar)]

@@ -58,6 +58,10 @@ public sealed partial class DeviceSdk : Component, ISdkTarget
     private static string Text(object record, SdkFault fault) =>
         fault == SdkFault.Nonsense ? NonsenseText : Json.Write(record);
 
+    /// <summary>Nobody is asked for a real name here: everybody passes, unless the check is made to fail.</summary>
+    private static string Verdict(SdkFault fault) =>
+        Text(new { verification_open = false, verified = fault != SdkFault.Fail }, fault);
+
     private static string Sign(string message, string key) =>
         Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(message)));
 
@@ -104,17 +108,16 @@ public sealed partial class DeviceSdk : Component, ISdkTarget
                 Send("logoutSuccess", "{}");
                 break;
             case ("isRealNameVerifyUseCache" or "isRealNameVerify", []):
+                Send("verifyResultCallback", Verdict(fault));
+                break;
+            case ("startVerifyActivity", []):
                 Send(
-                    "verifyResultCallback",
-                    Text(
-                        new Dictionary<string, bool>
-                        {
-                            ["verification_open"] = false,
-                            ["verified"] = fault != SdkFault.Fail,
-                        },
-                        fault
-                    )
+                    fault == SdkFault.Fail ? "startVerifyActivityFailed" : "startVerifyActivityCallback",
+                    Verdict(fault)
                 );
+                break;
+            case ("idCardVerification", _):
+                Send(fault == SdkFault.Fail ? "verifyIDCardFailed" : "verifyIDCardCallback", Verdict(fault));
                 break;
             case ("initAd", _):
                 ConfigureAds(fault);

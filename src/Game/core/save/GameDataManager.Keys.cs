@@ -47,6 +47,8 @@ public sealed partial class GameDataManager
     public long? LoadNumber(string key) =>
         Load<long?>(key, text => long.TryParse(text, out var number) ? number : null);
 
+    public void StoreNumber(string key, long number) => P_StorageSetString(key, number.ToString());
+
     /// <summary>A slot is null until its offers are first drawn.</summary>
     public List<MarketData?>? GetMarketDatas() => Load(GameDataKey.MarketDatas, Json.TryRead<List<MarketData?>>);
 

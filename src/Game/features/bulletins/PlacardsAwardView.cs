@@ -43,6 +43,7 @@ public sealed class PlacardsAwardView() : PopupView("Placards", "PlacardsAward")
     {
         if (!IsOpen)
             return;
+        PlacardsManager.Instance.MarkClaimed();
         var from = View.Get<Widget>("awardIcon").StageCentre;
         Rewards.Grant((ItemType)data.RewardType, multiple * data.Reward, GameItemChangedReason.PlacardsAward, from);
         effect.Clear();

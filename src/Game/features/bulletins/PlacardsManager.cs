@@ -3,6 +3,9 @@ namespace Afterglow.Game;
 /// <summary>Posts one bulletin at a time, puts its target into the venue, and hears when it is found.</summary>
 public sealed class PlacardsManager : Singleton<PlacardsManager>
 {
+    /// <summary>Holds the row whose reward has been earned and not yet claimed, so that it outlasts a quit.</summary>
+    const string UnclaimedKey = "UnclaimedBulletin";
+
     /// <summary>Null until the first draw.</summary>
     public PlacardsData? placardsData;
     public ThiefData? thiefData;
@@ -59,9 +62,20 @@ public sealed class PlacardsManager : Singleton<PlacardsManager>
             TaskModuleData.Instance.ArrestThief();
         else
             TaskModuleData.Instance.ReturnGoods();
-        UIManager.Instance.Show<PlacardsAwardView>(Row);
+        GameDataManager.Instance.StoreNumber(UnclaimedKey, Row.Id);
+        OfferUnclaimedAward();
         SaveInfo();
     }
+
+    /// <summary>Opens the award window if a reward is owed, though its bulletin may have expired since.</summary>
+    public void OfferUnclaimedAward()
+    {
+        long? owed = GameDataManager.Instance.LoadNumber(UnclaimedKey);
+        if (BulletinConfigMgr.m_ins.List_Datas.Find(row => row.Id == owed) is { } earned)
+            UIManager.Instance.Show<PlacardsAwardView>(earned);
+    }
+
+    public void MarkClaimed() => GameDataManager.Instance.StoreNumber(UnclaimedKey, 0);
 
     public void CreateThief(int id) => thiefData = FactoryManager.Instance.CreateThief(id);
 

@@ -23,7 +23,7 @@ public sealed class PlacardsView() : PopupView("Placards", "PlacardsView")
     {
         base.OnShown();
         ShowBulletin();
-        TimerManager.Instance.DoTimer(1, Tick, 0);
+        TimerManager.Instance.DoTimer(1, Tick, TimerManager.Forever);
     }
 
     public override void OnHide()

@@ -4,17 +4,20 @@ namespace Afterglow.Game;
 public sealed class DoubleProfitView() : PopupView("DoubleProfit", "DoubleProfitView")
 {
     DoubleProfitInfo info = null!;
-    Countdown countdown = null!;
+    Countdown timer = null!;
+    Button getBtn = null!;
 
     static DefaultConfig Config => DefaultConfigMgr.m_ins.DefaultConfig;
+    bool HasAllowance => info.doubleProfitLeftTime > 0;
+    string AllowanceText => FeatureText.Format(FeatureText.VideosLeftToday, info.doubleProfitLeftTime);
 
     public override void OnInit()
     {
         base.OnInit();
         BindButton("cloBtn", CloseView);
-        BindVideoButton("getBtn", ClickGetBtn);
+        getBtn = BindVideoButton("getBtn", ClickGetBtn);
         View.Get<ModelView>("effect").ShowEffect("Effect_general001");
-        countdown = new(ShowTimeLeft, DoubleIncome.End);
+        timer = new(Timer);
 
         string duration = Stressed(Config.DoubleIncomeDuration + FeatureText.Get(FeatureText.Minutes));
         string gain = Stressed(FeatureText.Get(FeatureText.DoubleIncome));
@@ -43,14 +46,21 @@ public sealed class DoubleProfitView() : PopupView("DoubleProfit", "DoubleProfit
     void ClickGetBtn()
     {
         if (GuideManager.Instance.IsPlaying)
+        {
             CallBack();
-        else
+            return;
+        }
+
+        // Read afresh, as a midnight may have renewed the allowance. Without any, a video would pay nothing.
+        info = DoubleIncome.GetInfo();
+        if (HasAllowance)
             SdkCenterManager.Instance.ShowAd(ADPositon.incomeDouble, CallBack);
+        else
+            WarningView.Toast(AllowanceText);
     }
 
     void CallBack()
     {
-        // Read afresh: a midnight may have passed since the window was opened.
         DoubleIncome.Grant(DoubleIncome.GetInfo());
         Refresh();
     }
@@ -66,13 +76,19 @@ public sealed class DoubleProfitView() : PopupView("DoubleProfit", "DoubleProfit
         info = DoubleIncome.GetInfo();
         int secondsLeft = DoubleIncome.SecondsLeft(info);
         View.SetText("countTxt", $"{info.doubleProfitWatchTime}/{Config.DoubleIncomeCondition}");
-        View.SetText("watchCountTxt", FeatureText.Format(FeatureText.VideosLeftToday, info.doubleProfitLeftTime));
+        View.SetText("watchCountTxt", AllowanceText);
+        getBtn.Greyed = !HasAllowance;
         View.SetPercent("timeProgress", secondsLeft, Config.DoubleIncomeMaxTime);
         View.SetPercent("countProgress", info.doubleProfitWatchTime, Config.DoubleIncomeCondition);
-        countdown.Start(secondsLeft);
+        timer.Start(secondsLeft);
     }
 
-    void ShowTimeLeft(int seconds) => View.SetText("timeTxt", TimeDateManager.SecTohms(seconds));
+    void Timer(int seconds)
+    {
+        View.SetText("timeTxt", TimeDateManager.SecTohms(seconds));
+        if (seconds == 0)
+            DoubleIncome.End();
+    }
 
     static string Stressed(string text) => $" [color=#ff0000]{text}[/color] ";
 }

@@ -9,17 +9,19 @@ public sealed class FlyCoinItem : Panel
     const float RestSeconds = 1;
 
     Vector2 endPos;
-    Action? landed;
+    int OpenIndex;
+    bool IsEnd;
 
     /// <summary>In use.</summary>
-    public bool IsShow { get; private set; }
+    public bool show { get; private set; }
 
     /// <param name="index">Its place in the burst: coins leave in pairs.</param>
-    /// <param name="whenLanded">Given only to a burst's last coin, which flies unseen and times the end.</param>
-    public void Launch(ItemType type, Vector2 start, Vector2 end, int index, Action? whenLanded)
+    /// <param name="isEnd">A burst's last coin flies unseen, and only times the end.</param>
+    /// <param name="openIndex">Which of the window's bursts it belongs to.</param>
+    public void Launch(ItemType type, Vector2 start, Vector2 end, int index, bool isEnd, int openIndex)
     {
-        (IsShow, Position, endPos, landed) = (true, start, end, whenLanded);
-        Visible = whenLanded is null;
+        (Position, endPos, IsEnd, OpenIndex) = (start, end, isEnd, openIndex);
+        (show, Visible) = (true, !isEnd);
         this.SetIcon("icon", type);
         TimerManager.Instance.DoTimer(index / 2 * SecondsBetweenPairs, Scatter, 1);
     }
@@ -36,7 +38,8 @@ public sealed class FlyCoinItem : Panel
 
     void ClearItem(float elapsed)
     {
-        Visible = IsShow = false;
-        landed?.Invoke();
+        Visible = show = false;
+        if (IsEnd && OpenIndex == UIManager.Instance.GetWindow<FlyCoinView>()!.OpenIndex)
+            UIManager.Instance.Close<FlyCoinView>();
     }
 }

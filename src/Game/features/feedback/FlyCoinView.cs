@@ -27,13 +27,11 @@ public sealed class FlyCoinView() : UIBase("Effect", "FlyCoinView", UIType.Effec
     public override void OnShown()
     {
         var info = (FlyCoinData)mData!;
-        int burst = ++OpenIndex;
+        var icon = IconOf(info.Type);
+        OpenIndex++;
         AudioManager.Instance.PlayAudio(AudioCofig.GetMoney_customer2);
         for (int i = 0; i < info.CoinCount; i++)
-        {
-            Action? landed = i == info.CoinCount - 1 ? () => CloseAfter(burst) : null;
-            FreeCoin().Launch(info.Type, info.StartPoint, IconOf(info.Type), i, landed);
-        }
+            FreeCoin().Launch(info.Type, info.StartPoint, icon, i, isEnd: i == info.CoinCount - 1, OpenIndex);
         if (info.Value >= 1)
             RaiseLabel(info);
     }
@@ -42,7 +40,7 @@ public sealed class FlyCoinView() : UIBase("Effect", "FlyCoinView", UIType.Effec
 
     FlyCoinItem FreeCoin()
     {
-        if (allItemList.Find(static coin => !coin.IsShow) is { } free)
+        if (allItemList.Find(static coin => !coin.show) is { } free)
             return free;
         allItemList.Add(ContentPane().Add((FlyCoinItem)Packages.Create("ui://Effect/coinItem")));
         return allItemList[^1];
@@ -61,10 +59,4 @@ public sealed class FlyCoinView() : UIBase("Effect", "FlyCoinView", UIType.Effec
     }
 
     void PlayHide() => addCoinCom.Visible = false;
-
-    void CloseAfter(int burst)
-    {
-        if (burst == OpenIndex)
-            UIManager.Instance.Close<FlyCoinView>();
-    }
 }

@@ -35,7 +35,7 @@ public sealed class RollMoneyView() : UIBase("Tips", "RollMoneyView", UIType.Ale
     public void Play()
     {
         isRoll = true;
-        TimerManager.Instance.DoTimer(TickSeconds, Tick, 0);
+        TimerManager.Instance.DoTimer(TickSeconds, Tick, TimerManager.Forever);
     }
 
     void Tick(float elapsed)

@@ -5,13 +5,13 @@ public sealed class WarningView() : UIBase("Warning", "WarningView", UIType.Aler
 {
     const float BusySeconds = 1.5f;
 
-    readonly List<WarningElement> itemList = [];
+    readonly List<WarningElement> ItemList = [];
 
     public static void Toast(string text) => UIManager.Instance.Show<WarningView>(text);
 
     public override void OnShown()
     {
-        var toast = itemList.Find(static element => !element.IsShow) ?? AddToast();
+        var toast = ItemList.Find(static element => !element.IsShow) ?? AddToast();
         toast.SetShow(true);
         toast.Item.Init(mData as string);
         TimerManager.Instance.DoTimer(BusySeconds, _ => toast.SetShow(false), 1);
@@ -19,7 +19,7 @@ public sealed class WarningView() : UIBase("Warning", "WarningView", UIType.Aler
 
     WarningElement AddToast()
     {
-        itemList.Add(new(ContentPane().Add((WarningItem)Packages.Create("ui://Warning/WarningItem")), true));
-        return itemList[^1];
+        ItemList.Add(new(ContentPane().Add((WarningItem)Packages.Create("ui://Warning/WarningItem")), true));
+        return ItemList[^1];
     }
 }

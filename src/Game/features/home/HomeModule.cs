@@ -14,6 +14,7 @@ public sealed class HomeModule : Singleton<HomeModule>, IStage
         if (GuideManager.Instance.GuideIng)
             UIManager.Instance.Close<HomeView>();
         ReportArrival();
+        PlacardsManager.Instance.OfferUnclaimedAward();
     }
 
     public void StageUpdate() { }

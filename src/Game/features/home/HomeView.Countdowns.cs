@@ -5,36 +5,36 @@ public sealed partial class HomeView
     Countdown doubleProfitTimer = null!;
     Countdown djBuffTimer = null!;
 
-    public void ShowDoubleProfitLeftTime(object? data)
-    {
-        SetDoubleProfitVisible(true);
+    public void ShowDoubleProfitLeftTime(object? data) =>
         doubleProfitTimer.Start(DoubleIncome.SecondsLeft(DoubleIncome.GetInfo()));
-    }
 
-    public void ShowDjBuffTime(object? seconds)
-    {
-        SetDjBuffVisible(true);
-        djBuffTimer.Start((int)seconds!);
-    }
+    public void ShowDjBuffTime(object? seconds) => djBuffTimer.Start((int)seconds!);
 
     void InitBadges()
     {
-        doubleProfitTimer = new(seconds => ShowTime("doubleProfitTime", seconds), EndDoubleProfit);
-        djBuffTimer = new(seconds => ShowTime("DjBuffTime", seconds), () => SetDjBuffVisible(false));
-        SetDoubleProfitVisible(false);
-        SetDjBuffVisible(false);
+        doubleProfitTimer = new(UpdataDoubleProfitLeftTime);
+        djBuffTimer = new(UpdateDjBuffTime);
+        UpdateDjBuffTime(0);
 
+        // A period that an earlier run bought goes on from here.
         if (DoubleIncome.SecondsLeft(DoubleIncome.GetInfo()) > 0)
-        {
             DoubleIncome.Begin();
-            ShowDoubleProfitLeftTime(null);
-        }
+        ShowDoubleProfitLeftTime(null);
     }
 
-    void EndDoubleProfit()
+    void UpdataDoubleProfitLeftTime(int seconds)
     {
-        SetDoubleProfitVisible(false);
-        DoubleIncome.End();
+        ContentPane().Controller("double").Page = seconds > 0 ? 1 : 0;
+        SetVisible(seconds > 0, "doubleProfitBG", "doubleProfitTime");
+        ShowTime("doubleProfitTime", seconds);
+        if (seconds == 0)
+            DoubleIncome.End();
+    }
+
+    void UpdateDjBuffTime(int seconds)
+    {
+        SetVisible(seconds > 0, "DjBuffBg", "DjBuffTime", "DJBuffIcon");
+        ShowTime("DjBuffTime", seconds);
     }
 
     void RefreshPlacardsData(object? data)
@@ -58,14 +58,6 @@ public sealed partial class HomeView
     }
 
     void ShowTime(string label, int seconds) => ContentPane().SetText(label, TimeDateManager.Sec_to_hms(seconds));
-
-    void SetDoubleProfitVisible(bool visible)
-    {
-        ContentPane().Controller("double").Page = visible ? 1 : 0;
-        SetVisible(visible, "doubleProfitBG", "doubleProfitTime");
-    }
-
-    void SetDjBuffVisible(bool visible) => SetVisible(visible, "DjBuffBg", "DjBuffTime", "DJBuffIcon");
 
     void SetBulletinVisible(bool visible) => SetVisible(visible, "noticeBtn", "n20", "refreshTime");
 

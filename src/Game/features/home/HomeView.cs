@@ -32,7 +32,7 @@ public sealed partial class HomeView() : UIBase("Home", "HomeView", UIType.Base)
         taskInfo.Refresh(null);
         RefreshBtnState(null);
         RefreshPlacardsData(PlacardsManager.Instance.placardsData);
-        TimerManager.Instance.DoTimer(1, Timer, 0);
+        TimerManager.Instance.DoTimer(1, Timer, TimerManager.Forever);
         RefreshEvent(null);
 
         GuideManager.Instance.Diamond(Main.Instance.ItemMgr.GetCurrency(ItemType.Diamond));
@@ -62,7 +62,7 @@ public sealed partial class HomeView() : UIBase("Home", "HomeView", UIType.Base)
         Bind("staffBtn", () => Open<StaffView>(AliCloudClickEvent.recruit_view_open));
         Bind("videoBtn", () => Open<DoubleProfitView>(AliCloudClickEvent.income_view_open));
         Bind("noticeBtn", () => Open<PlacardsView>(AliCloudClickEvent.bulletin_IconClick));
-        Bind("wineBtn", OpenDrinks);
+        Bind("wineBtn", OpenWineView);
         Bind("mixedDrinkBtn", OpenMixedDrinkView);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class HomeView() : UIBase("Home", "HomeView", UIType.Base)
         UIManager.Instance.Show<T>();
     }
 
-    static void OpenDrinks()
+    static void OpenWineView()
     {
         Open<WineView>(AliCloudClickEvent.wine_view);
         GameMap.Instance.MoveCameraPos(new BuildingInfo(AreaIds.MainBar, FurnitureIds.MainCounter));

@@ -22,6 +22,8 @@ public sealed class RichManOffer() : SpecialOffer(RandomEventType.Richer)
 
     public override void Accept()
     {
+        // A car that parked while the window was open would otherwise make its offer again.
+        GameMap.Instance.SetRichManCarCanTouch(false);
         MapData.Current.RichManEvent();
         GameMap.Instance.MoveCameraToPlayer(Type, false);
         Report(AliCloudClickEvent.richerEvent_trigger);

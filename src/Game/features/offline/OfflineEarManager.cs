@@ -6,14 +6,13 @@ public sealed class OfflineEarManager : Singleton<OfflineEarManager>
     /// <summary>Holds the seconds that have been offered and not yet claimed, so that they outlast a quit.</summary>
     const string UnclaimedKey = "UnclaimedOfflineTime";
 
-    bool hasJudged;
-
     static DefaultConfig Config => DefaultConfigMgr.m_ins.DefaultConfig;
+    static GameDataManager Store => GameDataManager.Instance;
+    static int Now => TimeDateManager.Instance.GetNowTimeSpan(false);
 
     /// <summary>Opens the offer, or the sign-in when there is nothing to offer.</summary>
     public void JudgeOfflineTime()
     {
-        hasJudged = true;
         if (GuideManager.Instance.GuideIng)
             return;
 
@@ -26,23 +25,15 @@ public sealed class OfflineEarManager : Singleton<OfflineEarManager>
         }
 
         int seconds = (int)Math.Min(owed, Config.OfflineMaxRevenue);
-        Write(UnclaimedKey, seconds);
+        Store.StoreNumber(UnclaimedKey, seconds);
         SetOfflineTime();
         UIManager.Instance.Show<OfflineEarView>(new[] { GetOfflineProfit(seconds / 60f), seconds });
     }
 
-    /// <summary>Stamps the time, except while loading: the last absence has not been measured by then.</summary>
-    public void SetOfflineTime()
-    {
-        if (hasJudged)
-            Write(GameDataKey.LastOfflineTime, TimeDateManager.Instance.GetNowTimeSpan(false));
-    }
+    public void SetOfflineTime() => Store.StoreNumber(GameDataKey.LastOfflineTime, Now);
 
     /// <summary>Seconds since the stamp; 0 without one.</summary>
-    public int GetOfflineEarTime() =>
-        Read(GameDataKey.LastOfflineTime) is var stamp and not 0
-            ? TimeDateManager.Instance.GetNowTimeSpan(false) - stamp
-            : 0;
+    public int GetOfflineEarTime() => Read(GameDataKey.LastOfflineTime) is var stamp and not 0 ? Now - stamp : 0;
 
     public int GetOfflineProfit(float minutes)
     {
@@ -50,9 +41,7 @@ public sealed class OfflineEarManager : Singleton<OfflineEarManager>
         return int.CreateSaturating(Math.Round(online * Config.OfflineModulus));
     }
 
-    public void MarkClaimed() => Write(UnclaimedKey, 0);
+    public void MarkClaimed() => Store.StoreNumber(UnclaimedKey, 0);
 
-    static int Read(string key) => int.CreateSaturating(GameDataManager.Instance.LoadNumber(key) ?? 0);
-
-    static void Write(string key, int seconds) => GameDataManager.Instance.P_StorageSetString(key, seconds.ToString());
+    static int Read(string key) => int.CreateSaturating(Store.LoadNumber(key) ?? 0);
 }

@@ -10,6 +10,8 @@ public sealed class TaskInfo
     /// <summary>1 once the reward has been claimed.</summary>
     public int GetAward;
 
+    public TaskConfig Row() => TaskConfigMgr.m_ins.Dic_Datas[Id];
+
     public bool IsComplete() => Progress >= Target;
 
     public bool IsClaimed() => GetAward != 0;

@@ -55,7 +55,7 @@ public sealed class TaskModuleData : Singleton<TaskModuleData>
         if (GetTaskInfo(task.Id) is not { } held || !held.IsComplete() || held.IsClaimed())
             return;
         held.GetAward = 1;
-        var row = TaskConfigMgr.m_ins.Dic_Datas[held.Id];
+        var row = held.Row();
         Main.Instance.ItemMgr.AddCurrency(
             (ItemType)row.RewardType,
             multiple * row.Reward,

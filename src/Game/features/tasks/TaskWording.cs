@@ -3,8 +3,6 @@ namespace Afterglow.Game;
 /// <summary>How a task reads on the home screen and in its window.</summary>
 public static class TaskWording
 {
-    public static TaskConfig Row(this TaskInfo task) => TaskConfigMgr.m_ins.Dic_Datas[task.Id];
-
     public static string Name(this TaskInfo task) => FeatureText.Get(task.Row().Name);
 
     public static string Count(this TaskInfo task) =>

@@ -22,11 +22,7 @@ public sealed partial class GuideManager
     bool PointAtControl(GuideStepConfig step)
     {
         // A main guide plays without the home screen, until it has something to show there.
-        if (
-            GuideIng
-            && step.UIView == nameof(HomeView)
-            && UIManager.Instance.FindView(step.UIView)?.IsVisible() != true
-        )
+        if (GuideIng && step.UIView == nameof(HomeView) && !UIManager.Instance.IsShown<HomeView>())
             UIManager.Instance.Show<HomeView>();
 
         var holder = FindControl(step.UIView, step.UIObject);
@@ -37,18 +33,20 @@ public sealed partial class GuideManager
 
         if (GuideCom is null)
         {
-            bool isAtRest = control.LocalToStage(Vector2.Zero) == controlWasAt;
-            controlWasAt = control.LocalToStage(Vector2.Zero);
-            if (
-                !isAtRest
-                || !MakeAffordable(entry as ISeller ?? UIManager.Instance.FindView(step.UIView) as ISeller, control)
-            )
+            var seller = entry as ISeller ?? UIManager.Instance.FindView(step.UIView) as ISeller;
+            if (!HasComeToRest(control) || !MakeAffordable(seller, control))
                 return false;
             GuideCom = step.UIPos == 0 ? control : holder!;
             GuideCom.Clicked.Add(ClickUINext);
         }
         Highlight(control);
         return true;
+    }
+
+    bool HasComeToRest(Widget control)
+    {
+        (var before, controlWasAt) = (controlWasAt, control.LocalToStage(Vector2.Zero));
+        return before == controlWasAt;
     }
 
     /// <summary>Leads the player past a window that has opened over the step's target. The step goes on.</summary>
@@ -77,6 +75,7 @@ public sealed partial class GuideManager
         return true;
     }
 
+    /// <summary>Unlike <see cref="UIManager.GetObjByView"/> it never throws: the window may be yet to open.</summary>
     static Widget? FindControl(string view, string name) =>
         UIManager.Instance.FindView(view)?.ContentPane() is { } pane
             ? (pane.Find("view") as Panel ?? pane).Find(name)

@@ -18,7 +18,7 @@ public sealed partial class GuideManager
     double dueAt;
 
     /// <summary>When the step last had something to show or to wait for.</summary>
-    double lastSoundAt;
+    double targetSeenAt;
 
     /// <summary>The step that is playing.</summary>
     public GuideStepConfig? Step { get; private set; }
@@ -47,7 +47,7 @@ public sealed partial class GuideManager
         SdkCenterManager.Instance.ReportAliCloudEvent(AliCloudEvent.novice_guide3, new AliCloudGuide3(stepId));
 
         cameraMoved = MoveCamera(step);
-        lastSoundAt = dueAt = Time.Now + DelayOf(step);
+        targetSeenAt = dueAt = Time.Now + DelayOf(step);
         Begin(step);
     }
 
@@ -120,8 +120,8 @@ public sealed partial class GuideManager
     void Watch(GuideStepConfig step, bool hasTarget)
     {
         if (hasTarget)
-            lastSoundAt = Time.Now;
-        else if (Time.Now - lastSoundAt > TargetGraceSeconds)
+            targetSeenAt = Time.Now;
+        else if (Time.Now - targetSeenAt > TargetGraceSeconds)
             PassOver(step.Id, "its target is missing");
         else
             Overlay.ShowMask();

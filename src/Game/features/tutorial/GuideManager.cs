@@ -45,10 +45,17 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 
     public void EnterGame() => Guide(GuideMainType.EnterGame, 0);
 
+    /// <summary>
+    /// The task window has closed: starts the guide of the task last claimed, or else one that was missed, because the
+    /// player claimed another task first, or quit.
+    /// </summary>
     public void FinishTask(int taskId)
     {
         if (!IsPlaying)
             Guide(GuideMainType.Task, taskId);
+        foreach (var task in TaskModuleData.Instance.taskDatas)
+            if (!IsPlaying && task.IsClaimed())
+                Guide(GuideMainType.Task, task.Id);
     }
 
     public void Diamond(int diamonds)

@@ -6,8 +6,8 @@ namespace Afterglow.Game;
 public sealed partial class CVSDKAdManager
 {
     // The valid placements, by their ad type as decimal text.
-    private readonly Dictionary<string, Placements> m_CurrentAdDict = [];
-    private List<CVSDKLoadAdSuccessInfo> m_AdList = [];
+    readonly Dictionary<string, Placements> m_CurrentAdDict = [];
+    List<CVSDKLoadAdSuccessInfo> m_AdList = [];
 
     /// <summary>Whether an entry of the configuration is for this application, on this platform, now.</summary>
     public static bool CheckAdInfo(CVSDKLoadAdSuccessInfo info)
@@ -35,14 +35,15 @@ public sealed partial class CVSDKAdManager
 
     public void OnLoadAdFail(string msg)
     {
+        // Read only so that a message that makes no sense is reported as an error.
         Json.Read<CVSDKLoadAdFailInfo>(msg);
         Log.Warning("CVSDK AdManager LoadAdFail :" + msg);
     }
 
-    private Placements? PlacementsOf(EmCVSDKAdType type) => m_CurrentAdDict.GetValueOrDefault(((int)type).ToString());
+    Placements? PlacementsOf(EmCVSDKAdType type) => m_CurrentAdDict.GetValueOrDefault(((int)type).ToString());
 
     /// <summary>Looks again for entries whose time has come. A faulty set of them is left out whole.</summary>
-    private void RebuildPlacements()
+    void RebuildPlacements()
     {
         try
         {
@@ -55,7 +56,7 @@ public sealed partial class CVSDKAdManager
         }
     }
 
-    private void AddValidPlacements()
+    void AddValidPlacements()
     {
         foreach (var entry in m_AdList.Where(entry => entry != null && CheckAdInfo(entry)))
         foreach (var (position, placement) in Json.Read<Placements>(entry.ad_position ?? ""))

@@ -3,21 +3,21 @@ namespace Afterglow.Game;
 /// <summary>Keeps an ad ready, shows it on request, and pays the reward when the SDK says that it was watched.</summary>
 public sealed partial class CVSDKAdManager
 {
-    private const int cacheCount = 1;
-    private const float cacheTime = 8;
+    const int cacheCount = 1;
+    const float cacheTime = 8;
 
     // The placements still to be fetched in this pass over the configuration, and the ads that are ready.
-    private readonly Queue<string> _ADInterCache = [];
-    private readonly Queue<string> _ADRewardCache = [];
-    private readonly Queue<string> ADInterCache = [];
-    private readonly Queue<string> ADRewardCache = [];
+    readonly Queue<string> _ADInterCache = [];
+    readonly Queue<string> _ADRewardCache = [];
+    readonly Queue<string> ADInterCache = [];
+    readonly Queue<string> ADRewardCache = [];
 
-    private EmCVSDKAdBannerAdPosition m_BannerAdPosition;
-    private string m_WaitShowAdPosition = "";
-    private Action? m_AdCallback;
-    private Action? m_FailAdCallback;
+    EmCVSDKAdBannerAdPosition m_BannerAdPosition;
+    string m_WaitShowAdPosition = "";
+    Action? m_AdCallback;
+    Action? m_FailAdCallback;
 
-    private static CVSDK Bridge => CVSDK.Instance;
+    static CVSDK Bridge => CVSDK.Instance;
 
     public void InitAd(int serverId)
     {
@@ -105,23 +105,23 @@ public sealed partial class CVSDKAdManager
         }
     }
 
-    private static void Report(CorvelSdkEvent step, string style, string placement) =>
+    static void Report(CorvelSdkEvent step, string style, string placement) =>
         SdkCenterManager.Instance.ReportSdkEvent(step, new CorvelSdkADState(style, placement));
 
-    private static void FetchVideo(string position, string unit)
+    static void FetchVideo(string position, string unit)
     {
         Bridge.fetchRewardAd(position, unit);
         Log.Warning("我拉取广告了！！！！");
     }
 
     /// <summary>Empties a slot before its callback runs, so that one that fails halfway cannot run twice.</summary>
-    private static Action? Take(ref Action? slot)
+    static Action? Take(ref Action? slot)
     {
         (var taken, slot) = (slot, null);
         return taken;
     }
 
-    private void Reward()
+    void Reward()
     {
         if (Take(ref m_AdCallback) is not { } reward)
             return;
@@ -132,7 +132,7 @@ public sealed partial class CVSDKAdManager
     }
 
     // A ready ad is only a token: what is shown is the placement that was asked for.
-    private void Show(EmCVSDKAdType type, string position, string unit)
+    void Show(EmCVSDKAdType type, string position, string unit)
     {
         switch (type)
         {
@@ -152,7 +152,7 @@ public sealed partial class CVSDKAdManager
         Log.Info($"CVSDK AdManager ShowAd FetchBannerAd Type={type}  Position={position}  AdId={unit}");
     }
 
-    private void FetchNext(EmCVSDKAdType type, Queue<string> rotation, Action<string, string> fetch)
+    void FetchNext(EmCVSDKAdType type, Queue<string> rotation, Action<string, string> fetch)
     {
         if (PlacementsOf(type) is not { } placements)
             return;

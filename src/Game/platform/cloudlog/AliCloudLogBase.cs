@@ -17,7 +17,7 @@ public abstract class AliCloudLogBase
         if (!net.HasBody)
             return;
 
-        // The log's existing rows were rounded in single precision, and are joined on this value.
+        // The log takes this in single precision, so it can be a minute or two off.
         role_create_time = (int)MathF.Round(net.Body.createTime / 1000f);
         version_number = SdkCenterManager.Instance.GetVersionNumber();
         active_day = net.Body.activityDay;

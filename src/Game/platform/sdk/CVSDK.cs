@@ -5,13 +5,13 @@ public sealed class CVSDK : CVSDKBase
 {
     public const string ReceiverName = "CVSdk";
 
-    private static readonly PerRun<CVSDK> current = new(() => new CVSDK());
+    static readonly PerRun<CVSDK> current = new(() => new CVSDK());
 
     public bool bIsCollcetLog = true;
     public Action<string>? onExitAction;
 
-    private SceneObject? receiver;
-    private ISdkTarget? target;
+    SceneObject? receiver;
+    ISdkTarget? target;
 
     public static CVSDK Instance => current.Value;
 
@@ -21,9 +21,7 @@ public sealed class CVSDK : CVSDKBase
     public void Init()
     {
         if (receiver != null)
-        {
             return;
-        }
 
         receiver = new SceneObject(ReceiverName);
         receiver.Add<CVSDKBehaviour>();
@@ -34,9 +32,7 @@ public sealed class CVSDK : CVSDKBase
     public void setExitWindowListen(Action<string> exitListen)
     {
         if (target != null)
-        {
             onExitAction = exitListen;
-        }
     }
 
     public void setIsOpenCollcetLog(bool value) => bIsCollcetLog = value;

@@ -8,5 +8,5 @@ public partial class CVSDKBase
     protected virtual object? Call(string method, object?[] arguments) => null;
 
     /// <summary>Calls the SDK's method that bears the name of the calling operation.</summary>
-    private object? Forward(object?[] arguments, [CallerMemberName] string method = "") => Call(method, arguments);
+    object? Forward(object?[] arguments, [CallerMemberName] string method = "") => Call(method, arguments);
 }

@@ -5,7 +5,7 @@ public sealed partial class CVSDKBehaviour
 {
     public void onLoginSuccess(string text) => Bridge.onloginSuccessAction?.Invoke(text);
 
-    public void loginSuccess(string text) => Bridge.onloginSuccessAction?.Invoke(text);
+    public void loginSuccess(string text) => onLoginSuccess(text);
 
     public void loginError(string text) => Bridge.onloginErrorAction?.Invoke(text);
 

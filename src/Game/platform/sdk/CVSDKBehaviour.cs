@@ -5,11 +5,11 @@ namespace Afterglow.Game;
 /// <summary>Takes the SDK's messages, hands it the game's errors, and captures the screen when it asks.</summary>
 public sealed partial class CVSDKBehaviour : SceneSingleton<CVSDKBehaviour>
 {
-    private const int MostLogBytes = 10240;
+    const int MostLogBytes = 10240;
 
-    private LogEntry lastLine = new(Severity.Info, "", "");
+    LogEntry lastLine = new(Severity.Info, "", "");
 
-    private static CVSDK Bridge => CVSDK.Instance;
+    static CVSDK Bridge => CVSDK.Instance;
 
     /// <summary>Saves the screen as a PNG file in the player's folder. Any name that leads elsewhere is refused.</summary>
     public void getCapture(string? fileName)
@@ -35,12 +35,12 @@ public sealed partial class CVSDKBehaviour : SceneSingleton<CVSDKBehaviour>
     }
 
     // The ending matters too: the saved game lives in the same folder.
-    private static bool IsCaptureName(string? name) =>
+    static bool IsCaptureName(string? name) =>
         name != null
         && name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
         && name.All(letter => char.IsLetterOrDigit(letter) || letter is '.' or '-' or '_' or ' ');
 
-    private void Forward(LogEntry line)
+    void Forward(LogEntry line)
     {
         if (!Bridge.bIsCollcetLog || line is { Message: null or "", StackTrace: null or "" } || line == lastLine)
             return;

@@ -5,15 +5,15 @@ namespace Afterglow.Game;
 /// <summary>The account side of the publisher's SDK: its start, the login, device queries and custom events.</summary>
 public sealed class CVSDKManager : SdkBase
 {
-    private readonly List<AliCloudLoginEvent> AliCloudLoginEventList = [];
-    private CVSDKLoginSuccessInfo? m_LoginInfo;
+    readonly List<AliCloudLoginEvent> AliCloudLoginEventList = [];
+    CVSDKLoginSuccessInfo? m_LoginInfo;
 
     public Action? OnLoginSuccessCallBack { get; set; }
     public Action<int, string?>? OnLoginErrorCallBack { get; set; }
     public CVSDKAdManager AdManager { get; } = new();
     public CVSDKRealNameManager RealNameManager { get; } = new();
 
-    private static CVSDK Bridge => CVSDK.Instance;
+    static CVSDK Bridge => CVSDK.Instance;
 
     public override void InitSdk()
     {
@@ -98,10 +98,9 @@ public sealed class CVSDKManager : SdkBase
             SdkCenterManager.Instance.ReportAliCloudEvent(AliCloudEvent.loginevent, item)
         );
 
-    private static string AskDevice(string key) =>
-        Json.TryRead<JsonObject>(Bridge.getPhoneMessages())?[key]?.ToString() ?? "";
+    static string AskDevice(string key) => Json.TryRead<JsonObject>(Bridge.getPhoneMessages())?[key]?.ToString() ?? "";
 
-    private static void Send(CorvelSdkEvent evtId, object data)
+    static void Send(CorvelSdkEvent evtId, object data)
     {
         Log.Warning("CVSDK CustomizeEvent: evtId=" + evtId);
         var json = Json.Write(data);

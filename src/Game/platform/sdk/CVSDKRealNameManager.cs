@@ -17,7 +17,7 @@ public sealed class CVSDKRealNameManager
     public string? start_time { get; private set; }
     public string? end_time { get; private set; }
 
-    private static CVSDK Bridge => CVSDK.Instance;
+    static CVSDK Bridge => CVSDK.Instance;
 
     public void InitRealName()
     {

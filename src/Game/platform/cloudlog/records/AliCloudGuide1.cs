@@ -1,6 +1,6 @@
 namespace Afterglow.Game;
 
-/// <summary>A main tutorial chain began.</summary>
+/// <summary>A guide began on entering the game, or took over from the one before.</summary>
 public sealed class AliCloudGuide1(int guideId) : AliCloudLogBase
 {
     public int event_type = guideId;
