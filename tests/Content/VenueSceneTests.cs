@@ -51,8 +51,8 @@ public sealed class VenueSceneTests
         {
             var group = SeatGroups.Of(area.Id)[0];
             var planned = area
-                .Items.Where(item => item.Spec.Use == PlaceUse.Customer)
-                .SelectMany(item => item.AtCounterLevel(FurnitureSpec.TopLevel).Places)
+                .Items.Where(item => item.Measures.Use == PlaceUse.Customer)
+                .SelectMany(item => item.AtCounterLevel(FurnitureSize.TopLevel).Places)
                 .ToList();
             var placed = GameMap.Instance.GetArea(group).AreaTypeList[group].list;
 

@@ -1,6 +1,6 @@
 namespace Afterglow.Content.Furniture;
 
-/// <summary>Every sort of furniture the club can hold; <see cref="FurnitureSpecs"/> gives each its measurements.</summary>
+/// <summary>Every sort of furniture the club can hold; <see cref="FurnitureSizes"/> gives each its measurements.</summary>
 public enum FurnitureKind
 {
     Gate,

@@ -34,7 +34,7 @@ public static partial class FloorPlan
             [
                 new(101001, BarCounter, 12.6f, 6, FacingWest) { Included = true },
                 new(101002, BackBar, 14.7f, 6, FacingWest) { Included = true },
-                new(101003, BarSign, 14.9f, 6, FacingWest) { Y = FurnitureSpecs.BackBarHeight(1) },
+                new(101003, BarSign, 14.9f, 6, FacingWest) { Y = FurnitureSizes.BackBarHeight(1) },
                 .. Stools(101004, new(11.65f, 6), FacingEast, included: 3, [3, 5, 6, 4, 2, 7, 1, 8, 0, 9]),
                 new(101014, Fridge, 14.6f, 2.2f, FacingWest),
                 new(101015, KegRack, 14.6f, 9.9f, FacingWest),

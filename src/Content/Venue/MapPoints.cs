@@ -61,7 +61,7 @@ public static class MapPoints
             .Where(item => item.Kind == FurnitureKind.Booth)
             .ToList();
         var tables = Area(AreaIds.Tables).Items.Where(item => item.Kind == FurnitureKind.CafeTable).ToList();
-        var walkedTo = Items.Where(item => item.Spec.Use != PlaceUse.Bartender).SelectMany(item => item.Places);
+        var walkedTo = Items.Where(item => item.Measures.Use != PlaceUse.Bartender).SelectMany(item => item.Places);
 
         // Waiters and sellers stand in different gaps, as both may be at one table.
         Vector2[] Before(IEnumerable<PlanItem> items, float x, float z) =>
@@ -181,7 +181,7 @@ public static class MapPoints
     private static Vector2[] Posts(int areaId) =>
         [
             .. Area(areaId)
-                .Items.Where(item => item.Spec.Use == PlaceUse.Bartender)
+                .Items.Where(item => item.Measures.Use == PlaceUse.Bartender)
                 .SelectMany(item => item.Places)
                 .Select(place => place.Ground),
         ];

@@ -29,17 +29,17 @@ public sealed record PlanItem(int Id, FurnitureKind Kind, float X, float Z, floa
 
     public int AreaId => Id / 1000;
 
-    public FurnitureSpec Spec => Kind.Spec();
+    public FurnitureSize Measures => Kind.Measures();
 
     public Vector3 Position => new(X, Y, Z);
 
     public Vector3 SlotPosition => Position + new Vector3(SlotOffset.X, 0, SlotOffset.Z);
 
-    public Patch Footprint => ToWorld(Patch.Around(0, 0, Spec.Width, Spec.Depth));
+    public Patch Footprint => ToWorld(Patch.Around(0, 0, Measures.Width, Measures.Depth));
 
-    public IEnumerable<Patch> Obstacles => Spec.Obstacles.Select(ToWorld);
+    public IEnumerable<Patch> Obstacles => Measures.Obstacles.Select(ToWorld);
 
-    public IEnumerable<Place> Places => Spec.Places.Select(ToWorld);
+    public IEnumerable<Place> Places => Measures.Places.Select(ToWorld);
 
     /// <summary>The item as it stands while its counter is at the given level.</summary>
     public PlanItem AtCounterLevel(int level)

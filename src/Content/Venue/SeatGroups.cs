@@ -29,7 +29,7 @@ public static class SeatGroups
     public static IReadOnlyList<AreaType> Of(int areaId) => owned[areaId];
 
     public static AreaType Of(PlanItem item) =>
-        owned[item.AreaId][item.Spec.Use is PlaceUse.Customer or PlaceUse.Cleaner ? 0 : 1];
+        owned[item.AreaId][item.Measures.Use is PlaceUse.Customer or PlaceUse.Cleaner ? 0 : 1];
 
     /// <summary>The places that are in the scene before any furniture is.</summary>
     public static IEnumerable<Place> FixedPlaces(AreaType group) =>

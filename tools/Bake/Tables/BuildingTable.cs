@@ -26,7 +26,7 @@ public sealed class BuildingTable : Table<BuildingConfig>
             Id = step.RowId,
             Type = item.Id,
             Condition = Catalogue.Condition(item),
-            Level = [step.Level, item.Spec.Levels],
+            Level = [step.Level, item.Measures.Levels],
             Name = FurnitureCaptions.NameId(item.Kind),
             备注1 = caption.EnglishName,
             Desc = FurnitureCaptions.NameId(item.Kind) + 1,

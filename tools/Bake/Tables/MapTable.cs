@@ -64,7 +64,9 @@ public sealed class MapTable : Table<MapConfig>
         var places =
             stay == 0
                 ? 0
-                : area.Items.Where(item => item.Spec.Use == PlaceUse.Customer).Sum(item => item.Spec.Places.Count);
+                : area
+                    .Items.Where(item => item.Measures.Use == PlaceUse.Customer)
+                    .Sum(item => item.Measures.Places.Count);
         var camera = VenueCamera.Over(area.Floor.Centre);
         var (kind, target) =
             rank == 0

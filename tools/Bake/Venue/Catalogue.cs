@@ -48,16 +48,16 @@ public static class Catalogue
         {
             FurnitureKind.BarStool => 1,
             FurnitureKind.Gate => 6,
-            _ => item.Spec.Width * item.Spec.Depth > 3.8f ? 4 : 2,
+            _ => item.Measures.Width * item.Measures.Depth > 3.8f ? 4 : 2,
         };
 
     static IEnumerable<Step> Scheduled(PlanArea area)
     {
         var (opens, complete) = (Pacing.OpeningMinute(area.Id), Pacing.CompletionMinute(area.Id));
         foreach (var (index, item) in area.Items.Index())
-            for (var level = 1; level <= item.Spec.Levels; level++)
+            for (var level = 1; level <= item.Measures.Levels; level++)
             {
-                var progress = (level - 1 + (index + 1.0) / area.Items.Count) / FurnitureSpec.TopLevel;
+                var progress = (level - 1 + (index + 1.0) / area.Items.Count) / FurnitureSize.TopLevel;
                 var minute = (item.Id, level) switch
                 {
                     (Door, _) => Pacing.Door[level - 1].Minute,
@@ -75,7 +75,7 @@ public static class Catalogue
         foreach (var step in schedule)
         {
             var below = step.Level > 1 ? priced[^1] : null;
-            var earns = step.Item.Spec.Levels > 1;
+            var earns = step.Item.Measures.Levels > 1;
             var price = step.IsFree
                 ? 0
                 : Rounded(Math.Max(FairPrice(step, schedule), Pacing.LeastPriceGrowth * (below?.Price ?? 0)));

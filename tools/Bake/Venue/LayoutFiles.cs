@@ -14,7 +14,7 @@ public sealed class LayoutFiles : Source
             BakedFile.Array("map.txt", Points()),
             BakedFile.Array("RouteItem.txt", Routes()),
             .. Enumerable
-                .Range(0, FurnitureSpec.TopLevel + 1)
+                .Range(0, FurnitureSize.TopLevel + 1)
                 .Select(level => BakedFile.Array($"buildingInfo{level}.txt", Pieces(level))),
         ];
 

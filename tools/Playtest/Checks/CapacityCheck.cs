@@ -85,8 +85,10 @@ public sealed class CapacityCheck : Check
     private static int PlacesAtOpening(MapConfig area, PlaceUse use) =>
         FloorPlan
             .Area(area.Id)
-            .Items.Where(item => item.Spec.Use == use && Furniture.Any(row => row.Type == item.Id && row.IfUnlock == 1))
-            .Sum(item => item.Spec.Places.Count);
+            .Items.Where(item =>
+                item.Measures.Use == use && Furniture.Any(row => row.Type == item.Id && row.IfUnlock == 1)
+            )
+            .Sum(item => item.Measures.Places.Count);
 
     private void Posts(MapConfig area, StaffType role, PlaceUse use) =>
         Expect(

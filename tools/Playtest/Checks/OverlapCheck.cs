@@ -14,13 +14,15 @@ public sealed class OverlapCheck : Check
 
     protected override void Run()
     {
-        for (var level = 1; level <= FurnitureSpec.TopLevel; level++)
+        for (var level = 1; level <= FurnitureSize.TopLevel; level++)
         {
             var items = AsShipped(level);
             Obstacles(items);
             Places(items);
             foreach (
-                var item in items.DistinctBy(item => VenueNames.Icon(item, 1)).Where(item => level <= item.Spec.Levels)
+                var item in items
+                    .DistinctBy(item => VenueNames.Icon(item, 1))
+                    .Where(item => level <= item.Measures.Levels)
             )
                 Model(item, level);
         }
@@ -82,7 +84,7 @@ public sealed class OverlapCheck : Check
     private void Model(PlanItem item, int level)
     {
         var bounds = ItemMeshes.Of(item, level).Data.Bounds;
-        var room = Patch.Around(0, 0, item.Spec.Width, item.Spec.Depth).Grown(Overhang);
+        var room = Patch.Around(0, 0, item.Measures.Width, item.Measures.Depth).Grown(Overhang);
         if (!room.Contains(bounds.Min.OnFloor()) || !room.Contains(bounds.Max.OnFloor()))
             Report(
                 new(

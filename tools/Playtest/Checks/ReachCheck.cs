@@ -39,7 +39,7 @@ public sealed class ReachCheck : Check
         foreach (var level in (int[])[1, PlanItem.HighCounterLevel])
         foreach (
             var item in FloorPlan
-                .Items.Where(item => item.Spec.Use != PlaceUse.Bartender)
+                .Items.Where(item => item.Measures.Use != PlaceUse.Bartender)
                 .Select(item => item.AtCounterLevel(level))
         )
         foreach (var place in item.Places)

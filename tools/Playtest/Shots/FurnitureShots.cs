@@ -13,8 +13,10 @@ public sealed class FurnitureShots() : ShotFamily("furniture")
     {
         var icons = FloorPlan
             .Items.DistinctBy(item => VenueNames.Icon(item, 1))
-            .OrderByDescending(item => item.Spec.Levels)
-            .SelectMany(item => Enumerable.Range(1, item.Spec.Levels).Select(level => VenueNames.Icon(item, level)));
+            .OrderByDescending(item => item.Measures.Levels)
+            .SelectMany(item =>
+                Enumerable.Range(1, item.Measures.Levels).Select(level => VenueNames.Icon(item, level))
+            );
         album.SaveSheets(
             "furniture",
             icons,

@@ -6,7 +6,7 @@ internal sealed partial class Workshop
 {
     private void ModelCounter()
     {
-        const float Top = FurnitureSpecs.BarTop;
+        const float Top = FurnitureSizes.BarTop;
         float width = size.Width;
         Carcass(new(0, 0, -0.06f), new(width - 0.14f, Top - 0.05f, size.Depth - 0.24f));
         Slab(Up(Top), width, size.Depth);
@@ -184,7 +184,7 @@ internal sealed partial class Workshop
 
     private void ModelStool()
     {
-        const float Seat = FurnitureSpecs.StoolSeat;
+        const float Seat = FurnitureSizes.StoolSeat;
         if (IsMakeshift)
         {
             mesh.Around(4, _ => mesh.Rod(new(0, 0, 0.24f), new(0, Seat - 0.05f, 0.15f), 0.035f, grade.Cloth, 4), 45);

@@ -67,7 +67,7 @@ internal sealed partial class Workshop
 
     private void ModelPole()
     {
-        const float Top = FurnitureSpecs.PodiumTop;
+        const float Top = FurnitureSizes.PodiumTop;
         if (IsMakeshift)
             Crate(Vector3.Zero, new(1.3f, Top, 1.3f));
         else
@@ -92,7 +92,7 @@ internal sealed partial class Workshop
     private void ModelDjBooth()
     {
         // A little under a bar's height, so that the DJ shows over the decks.
-        const float Top = FurnitureSpecs.BarTop - 0.1f;
+        const float Top = FurnitureSizes.BarTop - 0.1f;
         Cabinet(Math.Min(size.Width, 1.3f + 0.2f * level), Top, size.Depth);
         if (IsPlush)
         {

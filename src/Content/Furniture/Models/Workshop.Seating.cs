@@ -2,12 +2,12 @@ namespace Afterglow.Content.Furniture;
 
 internal sealed partial class Workshop
 {
-    private const float SeatTop = FurnitureSpecs.ChairSeat;
+    private const float SeatTop = FurnitureSizes.ChairSeat;
 
     private void ModelCafeTable()
     {
-        RoundTable(0.46f, FurnitureSpecs.TableTop);
-        TableSetting(Up(FurnitureSpecs.TableTop), 0.27f);
+        RoundTable(0.46f, FurnitureSizes.TableTop);
+        TableSetting(Up(FurnitureSizes.TableTop), 0.27f);
         foreach (Place place in size.Places)
             using (mesh.At(place.Position, place.Yaw))
                 Chair();

@@ -6,12 +6,12 @@ namespace Afterglow.Content.Furniture;
 internal sealed partial class Workshop(MeshBuilder mesh, FurnitureKind kind, int level, int variant)
 {
     private readonly Grade grade = Grade.Of(level, variant);
-    private readonly FurnitureSpec size = kind.Spec();
+    private readonly FurnitureSize size = kind.Measures();
 
     private bool IsMakeshift => level == 1;
     private bool IsPlush => level >= 4;
     private bool IsLit => level >= 5;
-    private bool IsFinest => level == FurnitureSpec.TopLevel;
+    private bool IsFinest => level == FurnitureSize.TopLevel;
 
     public void Build()
     {
@@ -21,7 +21,7 @@ internal sealed partial class Workshop(MeshBuilder mesh, FurnitureKind kind, int
             HostDesk => ModelHostDesk,
             Fountain => ModelFountain,
             BarCounter or ShortCounter or LongCounter or ShotBar => ModelCounter,
-            BackBar => () => ModelBottleWall(FurnitureSpecs.BackBarHeight(level)),
+            BackBar => () => ModelBottleWall(FurnitureSizes.BackBarHeight(level)),
             BottleShelf => () => ModelBottleWall(1.15f + 0.075f * level),
             WineWall => ModelWineWall,
             BarSign => ModelSign,

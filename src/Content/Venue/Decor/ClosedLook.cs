@@ -28,7 +28,7 @@ public static class ClosedLook
 
     private static void Stored(MeshBuilder mesh, PlanItem item)
     {
-        var spec = item.Spec;
+        var measures = item.Measures;
         switch (item.Kind)
         {
             case FurnitureKind.BarStool:
@@ -43,7 +43,7 @@ public static class ClosedLook
                 RoundSheet(mesh, 0.25f, 1.3f);
                 break;
             case FurnitureKind.Booth:
-                Sheet(mesh, new(0, 0, -0.6f), new(spec.Width, 0.85f, 0.8f));
+                Sheet(mesh, new(0, 0, -0.6f), new(measures.Width, 0.85f, 0.8f));
                 mesh.BothSides(() => Sheet(mesh, new(1.02f, 0, 0.3f), new(0.72f, 0.6f, 1.3f)));
                 Crate(mesh, new(0, 0, 0.5f), 0.55f, item.Id);
                 break;
@@ -54,12 +54,12 @@ public static class ClosedLook
                 Crate(mesh, new(0, 0, -2.8f), 0.8f, item.Id);
                 break;
             case FurnitureKind.CafeTable:
-            case var _ when spec.Width < 1.25f && item.Id % 2 == 1:
+            case var _ when measures.Width < 1.25f && item.Id % 2 == 1:
                 Crate(mesh, Vector3.Zero, 0.7f, item.Id);
                 Crate(mesh, new(0.04f, 0.7f, 0), 0.45f, item.Id + 1);
                 break;
             default:
-                Sheet(mesh, Vector3.Zero, new(spec.Width, Math.Min(spec.Height * 0.85f, 1.6f), spec.Depth));
+                Sheet(mesh, Vector3.Zero, new(measures.Width, Math.Min(measures.Height * 0.85f, 1.6f), measures.Depth));
                 break;
         }
     }

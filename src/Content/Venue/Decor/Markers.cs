@@ -52,16 +52,18 @@ public static class Markers
 
     private static void Spot(MeshBuilder mesh, FurnitureKind kind, float yaw)
     {
-        var spec = kind.Spec();
+        var measures = kind.Measures();
         if (kind is FurnitureKind.BarSign or FurnitureKind.StageScreen)
         {
             // These hang on a wall, and so does their outline.
-            using var _ = mesh.At(new(0, spec.Height / 2 + 0.1f, 0.06f), pitch: 90);
-            Outline(mesh, Patch.Around(0, 0, spec.Width, spec.Height - 0.2f));
+            using var _ = mesh.At(new(0, measures.Height / 2 + 0.1f, 0.06f), pitch: 90);
+            Outline(mesh, Patch.Around(0, 0, measures.Width, measures.Height - 0.2f));
             PlusSign(mesh, 0.3f);
             return;
         }
-        var edge = Patch.Around(0, 0, spec.Width, spec.Depth).Grown(kind == FurnitureKind.CafeTable ? -0.3f : 0);
+        var edge = Patch
+            .Around(0, 0, measures.Width, measures.Depth)
+            .Grown(kind == FurnitureKind.CafeTable ? -0.3f : 0);
         using (mesh.At(new(0, Floors.MarkLayer, 0)))
             Outline(mesh, edge);
         // Turned and stretched so that the camera sees an upright plus, not a cross.

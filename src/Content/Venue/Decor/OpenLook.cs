@@ -11,7 +11,7 @@ public static class OpenLook
         look.AddScenery($"Floor of {area.Id}", mesh => Model(mesh, area, style));
         look.AddLight(area.Floor.Centre, style.Light, 0.22f, 2.2f, area.Floor.Grown(-1.2f).Size / 2);
         foreach (
-            var item in area.Items.Where(item => item.Spec.Places.Count > 0 && item.Kind != FurnitureKind.BarStool)
+            var item in area.Items.Where(item => item.Measures.Places.Count > 0 && item.Kind != FurnitureKind.BarStool)
         )
             look.AddLight(item.Footprint.Centre, style.Light, 0.3f, 1.9f, item.Footprint.Size / 4);
     }

@@ -59,7 +59,7 @@ public static class BackRoomModels
             _ =>
             {
                 mesh.Block(
-                    new(0, FurnitureSpecs.ChairSeat - 0.16f, 0),
+                    new(0, FurnitureSizes.ChairSeat - 0.16f, 0),
                     new(0.73f, 0.12f, 0.55f),
                     Color.Hex(0xE08A3C),
                     0.05f

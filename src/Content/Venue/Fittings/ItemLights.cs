@@ -37,7 +37,7 @@ public static class ItemLights
                 );
                 break;
             case FurnitureKind.FloorLamp or FurnitureKind.FirePit or FurnitureKind.Gate or FurnitureKind.BackBar:
-                model.AddLight(Vector2.Zero, WarmLight, strength, 2, new(item.Spec.Width / 3, 0));
+                model.AddLight(Vector2.Zero, WarmLight, strength, 2, new(item.Measures.Width / 3, 0));
                 break;
             case FurnitureKind.Aquarium or FurnitureKind.Fountain or FurnitureKind.Fridge:
                 model.AddLight(Vector2.Zero, NeonCyan, strength * 0.8f, 1.6f);

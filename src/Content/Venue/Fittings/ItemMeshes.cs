@@ -37,22 +37,22 @@ public static class ItemMeshes
 
     public static Portrait Portrait(PlanItem item, int level)
     {
-        var spec = item.Spec;
+        var measures = item.Measures;
         var portrait = new Portrait(Complete(item, level));
         return item.Kind switch
         {
             FurnitureKind.DanceFloor => portrait with { View = new(55, 160, 0) },
             FurnitureKind.BowlingLane => portrait with
             {
-                Frame = new(new(-0.7f, 0, -3.3f), new(0.7f, spec.Height, -1.4f)),
+                Frame = new(new(-0.7f, 0, -3.3f), new(0.7f, measures.Height, -1.4f)),
                 View = new(25, 165, 0),
             },
             FurnitureKind.StageScreen or FurnitureKind.BarSign => portrait with { View = new(12, 160, 0) },
-            _ when spec.Width > 4 => portrait with
+            _ when measures.Width > 4 => portrait with
             {
                 Frame = new(
-                    new(-spec.Width / 2, 0, -spec.Depth / 2),
-                    new(LongestInIcon - spec.Width / 2, spec.Height, spec.Depth / 2)
+                    new(-measures.Width / 2, 0, -measures.Depth / 2),
+                    new(LongestInIcon - measures.Width / 2, measures.Height, measures.Depth / 2)
                 ),
             },
             _ => portrait,

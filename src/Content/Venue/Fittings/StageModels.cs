@@ -16,9 +16,9 @@ public static class StageModels
 
     public static void DanceFloor(MeshBuilder mesh, int level, int frame)
     {
-        const float Top = FurnitureSpecs.DanceFloorTop;
-        var spec = FurnitureKind.DanceFloor.Spec();
-        var floor = Patch.Around(0, 0, spec.Width, spec.Depth);
+        const float Top = FurnitureSizes.DanceFloorTop;
+        var measures = FurnitureKind.DanceFloor.Measures();
+        var floor = Patch.Around(0, 0, measures.Width, measures.Depth);
         Paint[] edges = [DarkWood, Wood, Steel, Brass, NeonCyan.Glowing(), Marble];
         mesh.Block(floor.Grown(level < 3 ? 0.03f : 0.1f), 0, Top - 0.02f, edges[level - 1]);
         mesh.Tile(floor, Top - 0.01f, Outline);

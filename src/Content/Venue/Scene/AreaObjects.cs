@@ -44,7 +44,7 @@ public static class AreaObjects
         Markers.DressSpot(spot, item);
         spot.Add(new EmptySpot(slot.Add<BoxCollider>(), item));
         if (item.Kind == FurnitureKind.Gate)
-            slot.Add(new BoxCollider { Centre = new(0, item.Spec.Height - 0.5f, 0), Size = new(2, 1, 0.2f) });
+            slot.Add(new BoxCollider { Centre = new(0, item.Measures.Height - 0.5f, 0), Size = new(2, 1, 0.2f) });
 
         if (ItemMeshes.PropOf(item.Kind)?.AddTo(slot) is not { } prop)
             return;

@@ -22,22 +22,22 @@ public sealed class EmptySpot(BoxCollider tapBox, PlanItem item) : Component
 
     private void Fit(bool bought)
     {
-        var spec = item.Spec;
-        var (lowest, highest) = (FurnitureSpecs.BackBarHeight(1), FurnitureSpecs.BackBarHeight(FurnitureSpec.TopLevel));
+        var measures = item.Measures;
+        var (lowest, highest) = (FurnitureSizes.BackBarHeight(1), FurnitureSizes.BackBarHeight(FurnitureSize.TopLevel));
         var height = item.Kind switch
         {
             // The sign rides up and down on the back bar, and takes the taps wherever it can be.
             FurnitureKind.BackBar => lowest,
-            FurnitureKind.BarSign => spec.Height + highest - lowest,
-            FurnitureKind.StageScreen => spec.Height,
+            FurnitureKind.BarSign => measures.Height + highest - lowest,
+            FurnitureKind.StageScreen => measures.Height,
             FurnitureKind.BowlingLane => Flat,
             FurnitureKind.Gate => GatePosts,
-            _ => bought ? spec.Height * 0.85f : Flat,
+            _ => bought ? measures.Height * 0.85f : Flat,
         };
         tapBox.Size = new(
-            Math.Max(spec.Width, Smallest),
+            Math.Max(measures.Width, Smallest),
             height,
-            spec.Obstacles.Count == 0 ? spec.Depth : Math.Max(spec.Depth, Smallest)
+            measures.Obstacles.Count == 0 ? measures.Depth : Math.Max(measures.Depth, Smallest)
         );
         tapBox.Centre = item.Position - item.SlotPosition + new Vector3(0, height / 2, 0);
     }

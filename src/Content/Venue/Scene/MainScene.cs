@@ -73,7 +73,7 @@ public static class MainScene
         var place = stall.Places.Single();
         var door = map.AddChild(
             $"{name}_door",
-            stall.ToWorld(new Vector2(-BackRoomModels.DoorWidth / 2, stall.Spec.Depth / 2)).AtHeight(0)
+            stall.ToWorld(new Vector2(-BackRoomModels.DoorWidth / 2, stall.Measures.Depth / 2)).AtHeight(0)
         );
         door.Transform.EulerAngles = new(-90, 0, 0);
         door.Add(new MeshRenderer(MeshBuilder.Shared("Venue/Stall door", BackRoomModels.StallDoor)));

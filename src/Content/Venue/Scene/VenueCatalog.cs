@@ -33,7 +33,7 @@ public static class VenueCatalog
             RegisterIcon(
                 $"ui://Common/{VenueNames.AreaIcon(area.Id)}",
                 emblem,
-                Math.Min(AreaIconLevel, emblem.Spec.Levels)
+                Math.Min(AreaIconLevel, emblem.Measures.Levels)
             );
         }
     }
@@ -42,7 +42,7 @@ public static class VenueCatalog
     private static IEnumerable<(PlanItem Item, int Level)> Looks(Func<PlanItem, int, string> name) =>
         FloorPlan
             .Items.DistinctBy(item => name(item, 1))
-            .SelectMany(item => Enumerable.Range(1, item.Spec.Levels).Select(level => (item, level)));
+            .SelectMany(item => Enumerable.Range(1, item.Measures.Levels).Select(level => (item, level)));
 
     private static PlanItem Emblem(PlanArea area) =>
         area.Items.FirstOrDefault(item =>
@@ -54,19 +54,21 @@ public static class VenueCatalog
 
     private static void Furnish(SceneObject model, PlanItem item, int level)
     {
-        var spec = item.Spec;
+        var measures = item.Measures;
         var renderer = model.Add(new MeshRenderer(ItemMeshes.Of(item, level)) { IsStatic = true });
         ItemLights.Dress(model, renderer, item, level);
         if (item.Kind == FurnitureKind.BackBar)
-            model.AddChild("signPos", new(0, FurnitureSpecs.BackBarHeight(level), 0));
-        if (spec.Places.Count > 0)
+            model.AddChild("signPos", new(0, FurnitureSizes.BackBarHeight(level), 0));
+        if (measures.Places.Count > 0)
             model.Add(
                 new HangPoint
                 {
                     AreaType = SeatGroups.Of(item),
                     HangPointList =
                     [
-                        .. spec.Places.Select(place => model.AddChild("Place", place.Position, place.Yaw).Transform),
+                        .. measures.Places.Select(place =>
+                            model.AddChild("Place", place.Position, place.Yaw).Transform
+                        ),
                     ],
                 }
             );

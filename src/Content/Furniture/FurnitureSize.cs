@@ -4,7 +4,7 @@ namespace Afterglow.Content.Furniture;
 /// The measurements that every level of a kind keeps to. The origin is on the floor in the middle of the footprint,
 /// the width runs along x and the front faces +z.
 /// </summary>
-public sealed record FurnitureSpec(float Width, float Depth, float Height)
+public sealed record FurnitureSize(float Width, float Depth, float Height)
 {
     public const int TopLevel = 6;
 

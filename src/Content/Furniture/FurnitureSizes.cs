@@ -3,7 +3,7 @@ using static Afterglow.Content.Furniture.FurnitureKind;
 namespace Afterglow.Content.Furniture;
 
 /// <summary>The size and the places of each kind of furniture, which its models and the floor plan both keep to.</summary>
-public static class FurnitureSpecs
+public static class FurnitureSizes
 {
     public const float BarTop = 0.85f;
     public const float TableTop = 0.62f;
@@ -13,7 +13,7 @@ public static class FurnitureSpecs
     public const float PodiumTop = 0.3f;
     public const float ChairRadius = 0.72f;
 
-    private static readonly Dictionary<FurnitureKind, FurnitureSpec> specs = new()
+    private static readonly Dictionary<FurnitureKind, FurnitureSize> sizes = new()
     {
         // Two posts at x = ±1.45, free-standing in a knee-high wall. Whatever spans them is slim and above 2.1.
         [Gate] = new(3.4f, 0.5f, 3)
@@ -128,12 +128,12 @@ public static class FurnitureSpecs
         [Lockers] = new(1.2f, 0.5f, 1.8f) { Levels = 1 },
     };
 
-    public static FurnitureSpec Spec(this FurnitureKind kind) => specs[kind];
+    public static FurnitureSize Measures(this FurnitureKind kind) => sizes[kind];
 
     /// <summary>The back bar grows with its level, and the sign rides on top of it.</summary>
     public static float BackBarHeight(int level) => 1.68f + 0.12f * level;
 
-    private static FurnitureSpec Counter(float width, params float[] posts) =>
+    private static FurnitureSize Counter(float width, params float[] posts) =>
         new(width, 0.9f, 1.1f)
         {
             Use = PlaceUse.Bartender,
@@ -141,7 +141,7 @@ public static class FurnitureSpecs
             Places = [.. posts.OrderByDescending(MathF.Abs).Select(x => Place.Standing(x, -0.85f, 0))],
         };
 
-    private static FurnitureSpec RoundTable()
+    private static FurnitureSize RoundTable()
     {
         static Vector2 At(float degrees, float radius) =>
             new Vector2(MathF.Sin(float.DegreesToRadians(degrees)), MathF.Cos(float.DegreesToRadians(degrees)))
