@@ -138,6 +138,31 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void WhatIsOnScreenSurvivesTheAtlasRunningOut()
+    {
+        var caption = new SKRectI(0, 0, 720, 250);
+        var before = WhitePixels(caption);
+        var page = Stage.Root.Add(
+            new Label
+            {
+                Position = new(0, 300),
+                Size = new(720, 900),
+                FontSize = 20,
+                Wraps = true,
+            }
+        );
+
+        for (var turn = 0; turn < 6; turn++)
+        {
+            page.Text = string.Concat(Enumerable.Range('一' + turn * 250, 250).Select(code => (char)code));
+            studio.DrawFrame();
+        }
+
+        Assert.NotEqual(0, before);
+        Assert.Equal(before, WhitePixels(caption));
+    }
+
     private static void Step(int frames)
     {
         while (frames-- > 0)

@@ -1,74 +1,58 @@
 namespace Afterglow.Desktop;
 
-/// <summary>One big texture that characters and icons share, so that a whole window is drawn in a call or two.</summary>
+/// <summary>
+/// One big texture that characters and icons share, so that a whole window is drawn in a call or two. When it runs
+/// out, its oldest page is given up. What is too large for a page gets a texture of its own while it is in use.
+/// </summary>
 public sealed class Atlas(Device device)
 {
     private const int Width = 4096;
     private const int SoftwareHeight = 1280;
+    private const int PageWidth = 512;
+    private const int PageCount = Width / PageWidth;
+    private const int FramesKept = 240;
 
-    // Shelves are short and stacked in columns, so that a height that only one picture has wastes little.
-    private const int ShelfLength = 512;
-    private const int ShelfStep = 8;
-
-    private readonly List<(int Left, int Top, int Height, int Used)> shelves = [];
-    private readonly int[] columnHeights = new int[Width / ShelfLength];
-    private readonly List<Texture> loose = [];
-    private int loosePixels;
-    private bool isFull;
+    private readonly Queue<AtlasPage> pages = [];
+    private readonly List<AtlasPage> loose = [];
+    private int pagesOpened;
 
     public Texture Texture { get; } = new(device, Width, device.IsSoftware ? SoftwareHeight : Width);
-
-    /// <summary>Raised when the atlas was full and has been emptied: every patch handed out so far is void.</summary>
-    public event Action? Emptied;
 
     /// <summary>Stores premultiplied RGBA pixels. The patch leaves out a margin of one pixel, which filtering reads.</summary>
     public Patch Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        var (texture, x, y) = Place(width, height);
-        texture.Write(x, y, width, height, pixels);
-        var size = new Vector2(texture.Width, texture.Height);
-        return new Patch(texture, new Vector2(x + 1, y + 1) / size, new Vector2(width - 2, height - 2) / size);
+        var (page, (x, y)) = Place(width, height);
+        page.Texture.Write(x, y, width, height, pixels);
+        var size = new Vector2(page.Texture.Width, page.Texture.Height);
+        return new Patch(page, new Vector2(x + 1, y + 1) / size, new Vector2(width - 2, height - 2) / size);
     }
 
-    /// <summary>Starts afresh if something did not fit. Called between frames, when no patch is in use.</summary>
+    /// <summary>Keeps a page free and drops what is no longer drawn. Called between frames, when no patch is in use.</summary>
     public void Tidy()
     {
-        if (!isFull && loosePixels <= 2 * Texture.Width * Texture.Height)
-            return;
-        loose.ForEach(texture => texture.Dispose());
-        loose.Clear();
-        shelves.Clear();
-        Array.Clear(columnHeights);
-        (isFull, loosePixels) = (false, 0);
-        Emptied?.Invoke();
+        if (pages.Count == PageCount)
+            pages.Dequeue().IsLost = true;
+        foreach (var page in loose)
+            if (page.IsLost = ++page.FramesUnused > FramesKept)
+                page.Texture.Dispose();
+        loose.RemoveAll(static page => page.IsLost);
     }
 
-    private (Texture, int X, int Y) Place(int width, int height)
+    private (AtlasPage, (int X, int Y)) Place(int width, int height)
     {
-        var isSmall = Math.Max(width, height) <= ShelfLength;
-        if (isSmall && FindShelf(width, height) is >= 0 and var index)
+        if (Math.Max(width, height) <= PageWidth)
         {
-            var shelf = shelves[index];
-            shelves[index] = shelf with { Used = shelf.Used + width };
-            return (Texture, shelf.Left + shelf.Used, shelf.Top);
+            foreach (var page in pages)
+                if (page.Reserve(width, height) is { } place)
+                    return (page, place);
+            if (pages.Count < PageCount)
+            {
+                pages.Enqueue(new AtlasPage(Texture, pagesOpened++ % PageCount * PageWidth, PageWidth));
+                return Place(width, height);
+            }
         }
 
-        isFull |= isSmall;
-        loosePixels += width * height;
-        loose.Add(new Texture(device, width, height));
-        return (loose[^1], 0, 0);
-    }
-
-    private int FindShelf(int width, int height)
-    {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + width <= ShelfLength);
-        var column = Array.FindIndex(columnHeights, used => used + height <= Texture.Height);
-        if (index >= 0 || column < 0)
-            return index;
-
-        shelves.Add((column * ShelfLength, columnHeights[column], height, 0));
-        columnHeights[column] += height;
-        return shelves.Count - 1;
+        loose.Add(new AtlasPage(new Texture(device, width, height), 0, width));
+        return (loose[^1], (0, 0));
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Afterglow.Desktop;
 
 /// <summary>Characters as distance fields in the atlas, each made when it is first needed.</summary>
-public sealed class Glyphs
+public sealed class Glyphs(Typeface typeface, Atlas atlas)
 {
     /// <summary>A character's patch and rectangle, at <see cref="Typeface.Em"/>, from the middle of its left edge.</summary>
     public readonly record struct Glyph(Patch Patch, Vector2 Corner, Vector2 Size);
@@ -12,17 +12,9 @@ public sealed class Glyphs
     private const int Margin = DistanceField.Reach + 1;
 
     private readonly Dictionary<char, Glyph> made = [];
-    private readonly Typeface typeface;
-    private readonly Atlas atlas;
-
-    public Glyphs(Typeface typeface, Atlas atlas)
-    {
-        (this.typeface, this.atlas) = (typeface, atlas);
-        atlas.Emptied += made.Clear;
-    }
 
     public Glyph this[char character] =>
-        made.TryGetValue(character, out var glyph) ? glyph : made[character] = Make(character);
+        made.TryGetValue(character, out var glyph) && glyph.Patch.TryUse() ? glyph : made[character] = Make(character);
 
     private Glyph Make(char character)
     {

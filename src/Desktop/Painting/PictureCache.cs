@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Afterglow.Desktop;
 
 /// <summary>Paints each picture into the atlas once for each size that it is seen at.</summary>
-public sealed class PictureCache
+public sealed class PictureCache(Atlas atlas, Portraits portraits)
 {
     private const int MostPixels = 4000;
 
@@ -21,15 +21,6 @@ public sealed class PictureCache
     private readonly Dictionary<string, Patch?> latest = [];
     private readonly Dictionary<string, Lazy<SKPicture>> drawings = [];
     private readonly Stopwatch painting = new();
-    private readonly Atlas atlas;
-    private readonly Portraits portraits;
-
-    public PictureCache(Atlas atlas, Portraits portraits)
-    {
-        (this.atlas, this.portraits) = (atlas, portraits);
-        atlas.Emptied += patches.Clear;
-        atlas.Emptied += latest.Clear;
-    }
 
     /// <summary>Spreads a new window's pictures over its first few frames, where painting all at once would stutter.</summary>
     public bool IsHurried { get; init; }
@@ -58,10 +49,13 @@ public sealed class PictureCache
             new Vector2(MostPixels)
         );
         var key = (picture.Name, Width: (int)size.X, Height: (int)size.Y);
-        if (patches.TryGetValue(key, out var patch))
+        var wasPainted = patches.TryGetValue(key, out var patch);
+        if (wasPainted && patch?.TryUse() != false)
             return patch;
-        if (IsHurried && painting.Elapsed > PaintingPerFrame)
-            return latest.GetValueOrDefault(picture.Name);
+
+        // What has been seen before is never put off, or it would blink.
+        if (!wasPainted && IsHurried && painting.Elapsed > PaintingPerFrame)
+            return latest.GetValueOrDefault(picture.Name) is { } other && other.TryUse() ? other : null;
 
         return patches[key] = latest[picture.Name] = Store(picture, key.Width, key.Height);
     }

@@ -9,7 +9,6 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Dictionary<AudioSource, (int PlayCount, Voice Voice)> followed = [];
-    private bool isPaused;
 
     public Mixer() => AudioSource.OneShotPlayed += PlayOnce;
 
@@ -18,7 +17,6 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            isPaused = Runtime.IsPaused;
             foreach (var (source, (playCount, voice)) in followed)
             {
                 voice.IsStopped = !source.IsLive || double.IsNaN(source.Position) || source.PlayCount != playCount;
@@ -37,7 +35,7 @@ public sealed class Mixer
         output.Clear();
         lock (gate)
         {
-            for (var i = voices.Count - 1; i >= 0 && !isPaused; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
                 if (!voices[i].MixInto(output))
                     voices.RemoveAt(i);
         }

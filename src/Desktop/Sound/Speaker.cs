@@ -13,6 +13,8 @@ public sealed unsafe class Speaker : IDisposable
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(4);
 
     private readonly SDL_AudioStream* stream;
+    private readonly Mixer mixer = new();
+    private readonly ManualResetEventSlim isPlaying = new(initialState: true);
     private readonly Thread feeder;
     private volatile bool isClosed;
 
@@ -28,8 +30,6 @@ public sealed unsafe class Speaker : IDisposable
         feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
     }
-
-    public Mixer Mixer { get; } = new();
 
     /// <summary>Null on a machine without sound, where the game plays silently.</summary>
     public static Speaker? Open()
@@ -57,9 +57,28 @@ public sealed unsafe class Speaker : IDisposable
         return new Speaker(stream);
     }
 
+    /// <summary>Plays what the run plays, and rests while it is paused. Called once a frame.</summary>
+    public void Follow()
+    {
+        mixer.Follow();
+        if (isPlaying.IsSet != Runtime.IsPaused)
+            return;
+        if (Runtime.IsPaused)
+        {
+            isPlaying.Reset();
+            SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            isPlaying.Set();
+            SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
     public void Dispose()
     {
         isClosed = true;
+        isPlaying.Set();
         feeder.Join();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -81,13 +100,14 @@ public sealed unsafe class Speaker : IDisposable
         var block = stackalloc float[BlockSamples];
         while (!isClosed)
         {
+            isPlaying.Wait();
             if (SDL_GetAudioStreamQueued(stream) is < 0 or >= QueuedBytes)
             {
                 Thread.Sleep(Rest);
                 continue;
             }
 
-            Mixer.Fill(new Span<float>(block, BlockSamples));
+            mixer.Fill(new Span<float>(block, BlockSamples));
             SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(float));
         }
     }

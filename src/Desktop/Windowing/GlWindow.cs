@@ -77,16 +77,17 @@ public sealed unsafe class GlWindow : IDisposable
         return opened;
     }
 
-    /// <summary>Opens a context that nobody sees, and that on Linux needs no display.</summary>
-    public static GlWindow OpenHidden()
+    /// <summary>Opens a context that nobody sees or hears, and that on Linux needs no display.</summary>
+    public static GlWindow OpenHidden(int width = 16, int height = 16)
     {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         }
 
         StartVideo();
-        return new GlWindow(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     /// <summary>Typing is only switched on while it is wanted, because it can bring up an input method's window.</summary>

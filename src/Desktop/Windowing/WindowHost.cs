@@ -8,19 +8,25 @@ public sealed partial class WindowHost : IDisposable
     private static readonly TimeSpan PausedWait = TimeSpan.FromSeconds(0.1);
 
     private readonly Typeface typeface = new();
-    private readonly GlWindow window = GlWindow.Open();
+    private readonly GlWindow window;
     private readonly Pacer pacer = new(new SystemClock());
     private readonly Mouse mouse = new();
     private readonly FrameRenderer renderer;
     private readonly PosixSignalRegistration[] signals;
+    private Speaker? speaker;
+    private bool hasBegun;
     private volatile bool isClosing;
 
-    public WindowHost()
+    /// <param name="ownWindow">One to take over, in place of opening the player's.</param>
+    public WindowHost(GlWindow? ownWindow = null)
     {
-        var device = new Device(window.Gl);
-        renderer = new FrameRenderer(device, typeface, Quality.For(device));
+        window = ownWindow ?? GlWindow.Open();
+        Device = new Device(window.Gl);
+        renderer = new FrameRenderer(Device, typeface, Quality.For(Device));
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
     }
+
+    public Device Device { get; }
 
     /// <summary>The clock to start the run with.</summary>
     public IClock Clock => pacer.Clock;
@@ -28,12 +34,14 @@ public sealed partial class WindowHost : IDisposable
     private Letterbox Box => Letterbox.Fit(window.PixelSize.Width, window.PixelSize.Height);
 
     /// <summary>Returns when the window is closed or the process is asked to end. Ending the run is the caller's.</summary>
-    public void Run()
+    public void Run() => RunUntil(static () => false);
+
+    public void RunUntil(Func<bool> isDone)
     {
-        using var speaker = Speaker.Open();
-        renderer.Pictures.ReadAhead(Resources.Paths<Picture>().Select(Resources.Require<Picture>));
+        if (!hasBegun)
+            Begin();
         pacer.Clock.Read();
-        while (!isClosing)
+        while (!isClosing && !isDone())
         {
             var steps = pacer.TakeSteps();
             TakeEvents();
@@ -43,7 +51,7 @@ public sealed partial class WindowHost : IDisposable
                 Runtime.Step();
             }
 
-            speaker?.Mixer.Follow();
+            speaker?.Follow();
             if (steps > 0 && !Runtime.IsPaused)
                 Draw();
             else
@@ -53,14 +61,12 @@ public sealed partial class WindowHost : IDisposable
 
     public void Dispose()
     {
+        speaker?.Dispose();
         window.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
     }
 
-    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
-
-    private void Draw()
+    public void Draw()
     {
         var box = Box;
         var frame = renderer.DrawScreen(box.PixelWidth, box.PixelHeight);
@@ -73,4 +79,14 @@ public sealed partial class WindowHost : IDisposable
         frame.Show(box);
         window.Present();
     }
+
+    private void Begin()
+    {
+        hasBegun = true;
+        speaker = Speaker.Open();
+        renderer.Pictures.ReadAhead(Resources.Paths<Picture>().Select(Resources.Require<Picture>));
+    }
+
+    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
 }
