@@ -33,6 +33,40 @@ public sealed class CustomerTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(AreaType.Bowling, AnimatorType.Anim_share_bowling, 0.5)]
+    [InlineData(AreaType.Billiards, AnimatorType.Anim_share_billiards, 2)]
+    public void BallsRollAMomentIntoEachSwingAndAGameIsPaidWithoutADrink(
+        AreaType area,
+        AnimatorType swing,
+        double delay
+    )
+    {
+        var areaId = FactoryManager.Instance.GetAreaTypeID(area);
+        if (BuildingManager.Instance.IsAreaLock(areaId))
+            game.OpenArea(areaId);
+        var guest = SendGuest(area);
+        game.RunUntil(guest.IsIn<BallGameAction>);
+        var balls = SceneObject
+            .Find(guest.drinkerData.tableID!)!
+            .GetInChildren<PlayPropController>()!
+            .Object.Require<Animator>();
+        var (atRest, before) = (balls.CurrentClip, game.Money);
+
+        for (var turn = 0; turn < 2; turn++)
+        {
+            game.RunUntil(() => guest.AnimatorId == swing);
+            var began = game.Seconds;
+            game.RunUntil(() => balls.CurrentClip != atRest);
+            Assert.Equal(delay, game.Seconds - began, 0.05);
+            game.RunUntil(() => guest.AnimatorId != swing);
+        }
+        game.RunUntil(guest.IsIn<LeaveAction>);
+
+        Assert.Equal(atRest, balls.CurrentClip);
+        Assert.Equal(FactoryManager.Instance.Consumption(areaId), game.Money - before);
+    }
+
     [Fact]
     public void TheDjShowEndsADrinkAtOnceButNotOneThatAChatUpCutShort()
     {

@@ -23,6 +23,7 @@ public sealed class OrderStaffTests : IDisposable
 
         game.RunUntil(securer.securityData.isFree, 120);
         Assert.All(drunks, drunk => Assert.True(drunk.IsDestroyed));
+        Assert.Equal([10046, 10046, 10047, 10047], game.Clicks().TakeLast(4));
         Assert.Null(SceneObject.Find("EventItem"));
     }
 
@@ -57,6 +58,7 @@ public sealed class OrderStaffTests : IDisposable
         game.RunUntil(cleaner.cleanerData.isFree, 180);
 
         Assert.Empty(Map.allVomits);
+        Assert.Equal([10044, 10044, 10044, 10045], game.Clicks().TakeLast(4).Order());
         Assert.NotNull(bench);
         Assert.Equal(bench, cleaner.Seat);
         Assert.DoesNotContain(true, MapData.Current.GetAreaDataByType(AreaType.barcounter)!.vomit);

@@ -90,6 +90,23 @@ public sealed class ServiceStaffTests : IDisposable
         Assert.Null(oldModel.Transform.FindDeep("Mesh_jiupang"));
     }
 
+    [Fact]
+    public void ABartenderWarmsUpOnceAndThenMixesAndServesByTurns()
+    {
+        var bartender = Map.allBartenders.Values.First();
+        List<AnimatorType> seen = [bartender.AnimatorId];
+
+        while (seen.Count < 5)
+        {
+            game.RunUntil(() => bartender.AnimatorId != seen[^1]);
+            seen.Add(bartender.AnimatorId);
+        }
+
+        const AnimatorType Mix = AnimatorType.Anim_Bartender_mixing;
+        const AnimatorType Give = AnimatorType.Anim_Waiter_give;
+        Assert.Equal([AnimatorType.Anim_Bartender_Twist, Mix, Give, Mix, Give], seen);
+    }
+
     void AssertAllPatrolWithNoTableMarked()
     {
         Assert.Empty(Map.allTableStateForWaiters.Concat(Map.allTableStateForBeerGirls));

@@ -79,6 +79,21 @@ public sealed class AreaOpeningTests : BusinessTest
     }
 
     [Fact]
+    public void NoSecondAreaIsSoldWhileOneCountsDown()
+    {
+        game.Record.reputationLv = 10;
+        GoShopping();
+        Buildings.UnlockArea(Tables);
+
+        var darts = game.AreaButton(AreaIds.Darts);
+        game.Tap(darts);
+
+        Assert.Equal(((int)AreaOffer.Buy, Plenty), (darts.Controller("c1").Page, game.Money));
+        game.RunUntil(() => Buildings.IsUnlock(AreaIds.Tables));
+        Assert.False(Buildings.IsOpeningArea);
+    }
+
+    [Fact]
     public void ALockedOrDearAreaSaysWhyAndAnOpenOneIsOnlyVisited()
     {
         game.SetBalance(ItemType.Money, Plenty);

@@ -144,6 +144,45 @@ public sealed class FurnitureTests : BusinessTest
     }
 
     [Fact]
+    public void TheSignRidesOnTheBackBarWhicheverOfThemIsReplaced()
+    {
+        static float SignHeight() => Slot(FurnitureIds.BarSign).Transform.GetChild(0).Position.Y;
+        RaiseFurniture(FurnitureIds.BackBar, 1);
+        RaiseFurniture(FurnitureIds.BarSign, 1);
+        game.Step(3);
+        var low = SignHeight();
+
+        RaiseFurniture(FurnitureIds.BackBar, 6);
+        var top = Slot(FurnitureIds.BackBar).Transform.FindDeep("signPos")!.Position.Y;
+        Assert.True(top > low);
+        Assert.Equal(top, SignHeight(), 0.001f);
+
+        RaiseFurniture(FurnitureIds.BarSign, 2);
+        game.Step(3);
+        Assert.Equal(top, SignHeight(), 0.001f);
+    }
+
+    [Fact]
+    public void ALaneOutlivesTheModelsAroundItAndTheConsoleChangesOnlyTheModel()
+    {
+        const int Lane = 111001;
+        game.OpenArea(AreaIds.Bowling);
+        RaiseFurniture(Lane, 1);
+        game.RunUntil(() => GameMap.Instance.GetBowling($"{Lane}") != null);
+        var balls = GameMap.Instance.GetBowling($"{Lane}")!.Object;
+
+        RaiseFurniture(Lane, 2);
+        ChangeBuildingItem.Instance.UpdateModel(Lane, 5);
+
+        Assert.True(balls is { IsDestroyed: false, ActiveSelf: true });
+        Assert.Equal(
+            [balls.Name, Buildings.BuildingLevelList[Lane].Datas[5].Model],
+            Slot(Lane).Transform.Children.Select(child => child.Name)
+        );
+        Assert.Equal(2, Furniture(Lane).Level);
+    }
+
+    [Fact]
     public void EachBoothAreaGetsTheSeatsOfItsOwnBooths()
     {
         game.OpenArea(AreaIds.AmberBooths);

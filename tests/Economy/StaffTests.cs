@@ -67,6 +67,18 @@ public sealed class StaffTests : BusinessTest
     }
 
     [Fact]
+    public void ABeerGirlKeepsHerLevelWhereverTheWorldHasPostedHer()
+    {
+        Slot(StaffType.beerGirl, 0).Area = AreaIds.Stage;
+        game.SetBalance(ItemType.Money, Plenty);
+        Roster.StaffUpgrade(StaffType.beerGirl, 0);
+
+        Restart();
+
+        Assert.Equal(2, Slot(StaffType.beerGirl, 0).Level);
+    }
+
+    [Fact]
     public void ATabWithNobodyHiredSelectsNobodyWhateverWasSelectedBefore()
     {
         Roster.ReplaceStaff(StaffType.bartender, 2, OfferRow(StaffType.bartender, 1, RecruitmentType.Money));

@@ -40,6 +40,13 @@ public static class SdkSetups
                 .Where(data => (int)data["event_id"]! == Convert.ToInt32(id)),
         ];
 
+    /// <summary>One number from each of the cloud-log events with an id.</summary>
+    public static List<int> Reported(this GameDriver game, AliCloudEvent id, string field = "name_type") =>
+        game.Sent(id).ConvertAll(sent => (int)sent["log_data"]![field]!);
+
+    /// <summary>The ids of the clicks reported so far.</summary>
+    public static List<int> Clicks(this GameDriver game) => game.Reported(AliCloudEvent.user_event, "event_type");
+
     public static void Receive(this GameDriver game, string message, string? text)
     {
         DeviceSdk.Current.Send(message, text);

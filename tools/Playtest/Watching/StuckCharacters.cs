@@ -74,7 +74,7 @@ sealed class StuckCharacters
         if (record.drunkState)
         {
             return Map.allSecurers.Count == 0 ? "is drunk, and there is no securer"
-                : Guide.FinishId(GameMap.DrunkLesson) && MapData.Current.GetFreeSecurer() != null
+                : Guide.FinishId(GuideManager.SecurerLesson) && MapData.Current.GetFreeSecurer() != null
                     ? "is drunk, and a free securer doesn't come"
                 : null;
         }

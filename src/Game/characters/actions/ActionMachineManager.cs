@@ -39,7 +39,7 @@ public sealed class ActionMachineManager : Singleton<ActionMachineManager>
 
     public RandomEventAction CreateRandomEventAction(Drinker p) => new(p);
 
-    public GuideAction CreateGuideAction(Player p, bool stopFollowing) => new(p, stopFollowing);
+    public GuideAction CreateGuideAction(Player p, bool playStandAni) => new(p, playStandAni);
 
     public DrunkAction CreateDrunkAction(Drinker p) => new(p);
 

@@ -8,12 +8,14 @@ public abstract partial class Player
     /// <summary>Absorbs rounding, so that a wait of whole frames never takes one more.</summary>
     const double Tolerance = 1e-4;
 
+    // Each wait is a callback, when it was armed, and its length.
     Action? OnPlayAni;
-    double aniStartedAt;
+    double EventTime;
     float callBackTime;
 
     Action? OnTimeCallBack;
-    double timeDueAt;
+    double EventTime1;
+    float callBackTime1;
 
     /// <summary>The last animation asked for.</summary>
     public AnimatorType AnimatorId { get; private set; } = AnimatorType.Anim_share_idle;
@@ -28,12 +30,12 @@ public abstract partial class Player
 
     public void PlayAni(float time, AnimatorType id, Action? callBack)
     {
-        (OnPlayAni, aniStartedAt, callBackTime) = (callBack, Time.Now, time);
+        (OnPlayAni, EventTime, callBackTime) = (callBack, Time.Now, time);
         JustPlayAni(id);
     }
 
     public void TimeCallBack(float seconds, Action? callBack) =>
-        (OnTimeCallBack, timeDueAt) = (callBack, Time.Now + seconds);
+        (OnTimeCallBack, EventTime1, callBackTime1) = (callBack, Time.Now, seconds);
 
     public void Drink(float s, Action? cb) => PlayAni(s, AnimatorType.Anim_share_drunk, cb);
 
@@ -92,11 +94,11 @@ public abstract partial class Player
     void FireDueCallBacks(double now)
     {
         now += Tolerance;
-        if (OnTimeCallBack != null && now >= timeDueAt)
+        if (OnTimeCallBack != null && now - EventTime1 >= callBackTime1)
             Fire(ref OnTimeCallBack);
         if (
             OnPlayAni != null
-            && now - aniStartedAt >= (callBackTime > 0 ? callBackTime : animator?.CurrentStateLength ?? 0)
+            && now - EventTime >= (callBackTime > 0 ? callBackTime : animator?.CurrentStateLength ?? 0)
         )
             Fire(ref OnPlayAni);
     }

@@ -61,6 +61,8 @@ public abstract partial class Player
         EaseFrom(before);
     }
 
+    public void FaceStreet() => Face(Transform.Position + Vector3.UnitZ);
+
     /// <summary>Moves to a place close by at once, though it is seen as a hop.</summary>
     public void HopTo(Vector3 position)
     {

@@ -3,7 +3,7 @@ namespace Afterglow.Game;
 /// <summary>What a character holds or wears: pooled parts, made on first use, and props of its own.</summary>
 public abstract partial class PlayerBase
 {
-    const string HandName = "point_thing";
+    public const string HandName = "point_thing";
 
     const string CuePath = "Building/Other/Prefab/Mesh_Cue";
     const string DizzyPath = "Effect/Parefab/Effect_Head_aint001";

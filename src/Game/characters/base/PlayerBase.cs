@@ -66,6 +66,7 @@ public abstract partial class PlayerBase : Component
 
     public void SetNavMeshAgent(bool enabled) => Man.Enabled = enabled;
 
+    /// <summary>Halts the character until it is next sent somewhere.</summary>
     public void StopSpeedZero() => Man.IsStopped = true;
 
     /// <summary>Freezes a character who is on foot.</summary>

@@ -3,16 +3,16 @@ namespace Afterglow.Game;
 /// <summary>Finds where on the floor one stands to get at a seat.</summary>
 public static class StandPoints
 {
-    const int BarCounterId = 101001;
+    static int CounterLevel =>
+        BuildingManager.Instance.GetBuildingArea(AreaIds.MainBar)?.GetBuildingItemById(FurnitureIds.MainCounter)?.Level
+        ?? 0;
 
-    public static Vector2 Beside(Vector2 seat, AreaType area)
+    public static Vector2 Beside(Vector2 seat, AreaType type)
     {
-        if (area != AreaType.barcounter)
-            return FactoryManager.Instance.GetNearPos(seat);
-
+        var area = GameMap.Instance.GetArea(type);
         // The stools are moved as the counter grows.
-        var level =
-            BuildingManager.Instance.GetBuildingArea(AreaIds.MainBar)?.GetBuildingItemById(BarCounterId)?.Level ?? 0;
-        return FactoryManager.Instance.GetNearPosBarCount(seat, level);
+        return type == AreaType.barcounter
+            ? area.GetOutPosBarCount(seat.X, seat.Y, CounterLevel)
+            : area.GetOutPos(seat.X, seat.Y);
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class Drinker
         queue.AddAction(Steps.CreateDrinkAction(this));
         queue.AddAction(Do(HideJiuBei));
         queue.AddAction(Do(ReleaseBeerGirl));
-        queue.AddAction(OutcomeOrLesson(stopFollowing: true));
+        queue.AddAction(OutcomeOrLesson(playStandAni: true));
     }
 
     public void DrinkerDance(SerialAction queue, bool firstEnter)
@@ -66,7 +66,7 @@ public sealed partial class Drinker
         AddArrival(queue, AreaType.stage, firstEnter);
         queue.AddAction(Steps.CreateDanceAction(this, dances[dance >= 0 && dance < dances.Length ? dance : 0]));
         queue.AddAction(Steps.CreateStandUpAction(this, AreaType.stage));
-        queue.AddAction(OutcomeOrLesson(stopFollowing: false));
+        queue.AddAction(OutcomeOrLesson(playStandAni: false));
     }
 
     public void DrinkerBowling(SerialAction queue, bool firstEnter) =>
@@ -98,9 +98,9 @@ public sealed partial class Drinker
         queue.AddAction(Steps.CreateRandomEventAction(this));
     }
 
-    ActionBase OutcomeOrLesson(bool stopFollowing) =>
+    ActionBase OutcomeOrLesson(bool playStandAni) =>
         GuideManager.Instance.GuideIng
-            ? Steps.CreateGuideAction(this, stopFollowing)
+            ? Steps.CreateGuideAction(this, playStandAni)
             : Steps.CreateRandomEventAction(this);
 
     StandUpAction GetUp() => Steps.CreateStandUpAction(this, drinkerData.targetArea);

@@ -6,7 +6,7 @@ public sealed class AirDancer : Player
     public void Dance() =>
         Run(
             Steps.CreateMoveAction(this, FactoryManager.Instance.GetAirDancerDancePos(), AnimatorType.Anim_share_walk),
-            Do(() => Face(Transform.Position + Vector3.UnitZ)),
+            Do(FaceStreet),
             Steps.CreateDanceAction(this, AnimatorType.Anim_share_dance2)
         );
 

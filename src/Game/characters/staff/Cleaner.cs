@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>Sits in the office until there is a puddle, sweeps up all that wait, and goes back.</summary>
-public sealed class Cleaner : Staff
+public sealed class Cleaner : OrderStaff
 {
     const string TrolleyFolder = "Role/CleanTool/Prefab/";
     const string SmokePath = "Effect/Parefab/Effect_Role_Smoke02";
@@ -19,6 +19,12 @@ public sealed class Cleaner : Staff
     bool ShowCleanSweep;
 
     public CleanerData cleanerData => (CleanerData)PlayerData;
+
+    protected override bool IsInLesson
+    {
+        get => GuideManager.Instance.Vomit;
+        set => GuideManager.Instance.Vomit = value;
+    }
 
     Transform? OfficeSeat => GameMap.Instance.GetArea(AreaType.office).GetSelfSitPos(cleanerData, AreaType.office);
 
@@ -56,8 +62,7 @@ public sealed class Cleaner : Staff
 
         spot.cleanerData = cleanerData;
         cleanerData.doClean();
-        if (GuideManager.Instance.Vomit)
-            GameMap.Instance.MoveTransForm = Transform;
+        LeadCameraInLesson();
         SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.cleaner_event);
         Run(
             Do(StepOffSeat),

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>Patrols until he is sent to a drunk customer, whom he warns, lifts, carries out and throws.</summary>
-public sealed class Securer : Staff
+public sealed class Securer : OrderStaff
 {
     List<Vector2>? points;
 
@@ -10,15 +10,10 @@ public sealed class Securer : Staff
     /// <summary>The customer being dealt with.</summary>
     public Drinker? Charge { get; private set; }
 
-    /// <summary>Ends the tutorial step that shows a securer at work, when that is running.</summary>
-    public static void FinishLesson()
+    protected override bool IsInLesson
     {
-        var guide = GuideManager.Instance;
-        if (!guide.Drunk)
-            return;
-        guide.Drunk = false;
-        GameMap.Instance.MoveTransForm = null;
-        guide.FinishStep();
+        get => GuideManager.Instance.Drunk;
+        set => GuideManager.Instance.Drunk = value;
     }
 
     public void WalkAround()
@@ -39,11 +34,10 @@ public sealed class Securer : Staff
         }
 
         Charge = drunk;
-        if (GuideManager.Instance.Drunk)
-            GameMap.Instance.MoveTransForm = Transform;
+        LeadCameraInLesson();
 
         var seat = drunk.Transform.Position;
-        var beside = StandPoints.Beside(drunk.Transform.Position.OnFloor(), customer.targetArea);
+        var beside = StandPoints.Beside(seat.OnFloor(), customer.targetArea);
         Run(
             Steps.CreateMoveAction(this, beside, AnimatorType.Anim_share_walk),
             Do(() =>

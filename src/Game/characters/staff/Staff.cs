@@ -3,11 +3,8 @@ namespace Afterglow.Game;
 /// <summary>What all hired staff share: a model by quality, which is swapped when someone new takes the slot.</summary>
 public abstract class Staff : Player
 {
-    protected const string TrayPath = "Building/Other/Prefab/Mesh_jiupang";
-    protected const string ShakerPath = "Building/Other/Prefab/Mesh_tiaojiuhu";
-
-    /// <summary>How long a job lasts while the tutorial shows it.</summary>
-    public static float LessonSeconds => (int)DefaultConfigMgr.m_ins.DefaultConfig.GuideConsumeTime;
+    public const string TrayPath = "Building/Other/Prefab/Mesh_jiupang";
+    public const string ShakerPath = "Building/Other/Prefab/Mesh_tiaojiuhu";
 
     public override void SetData(PlayerData data)
     {

@@ -20,7 +20,7 @@ public class StaffData : PlayerData
         if (StaffInfo == null)
             return;
 
-        StaffInfo.Level++;
+        StaffInfo.Upgrade();
         OnSlotChanged();
         if (StaffInfo.Level == 1)
             AnnounceHire();
@@ -37,10 +37,8 @@ public class StaffData : PlayerData
         if (StaffInfo == null)
             return;
 
-        var wasHired = StaffInfo.Level != 0;
-        StaffInfo.Quality = quality;
-        if (!wasHired)
-            StaffInfo.Level = 1;
+        var wasHired = StaffInfo.IsHired();
+        StaffInfo.Replace(quality);
         OnSlotChanged();
 
         if (wasHired)

@@ -4,19 +4,20 @@ public sealed partial class BuildingManager
 {
     const float PreviewOpacity = 180 / 255f;
 
-    readonly Pulse glow = new(low: 0, high: 80, start: 0);
-    readonly Pulse previewShade = new(low: 150, high: 255, start: 255);
+    // The light that a built item gives off, and the shade of a preview.
+    readonly Pulse colorNum = new(low: 0, high: 80, start: 0);
+    readonly Pulse colorNumUnlock = new(low: 150, high: 255, start: 255);
     readonly List<MeshRenderer> meshRendererList = [];
     readonly List<MeshRenderer> meshRendererUnlockList = [];
 
     /// <summary>One frame of the pulse on the selected item.</summary>
     public void Update()
     {
-        var light = glow.Step();
+        var light = colorNum.Step();
         foreach (var renderer in meshRendererList)
             renderer.Material.Emission = light;
 
-        var shade = previewShade.Step().WithAlpha(PreviewOpacity);
+        var shade = colorNumUnlock.Step().WithAlpha(PreviewOpacity);
         foreach (var renderer in meshRendererUnlockList)
             renderer.Material.Color = shade;
     }

@@ -6,7 +6,7 @@ public sealed partial class BuildingManager
 
     /// <summary>The price of the item's next step; null at its top level.</summary>
     public ItemInfo? GetUpdateExpend(BuildingItem building) =>
-        building.GetNextConfig() is { } next ? new ItemInfo { Id = next.UpgradeType, Count = next.Upgrade } : null;
+        building.GetNextConfig() is { } next ? Prices.Of(next.UpgradeType, next.Upgrade) : null;
 
     /// <summary>Unlocks an item or raises it by one level. The caller has already paid.</summary>
     public BuildingArea? BuildingUpdateLevel(BuildingInfo info)

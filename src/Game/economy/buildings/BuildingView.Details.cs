@@ -22,9 +22,9 @@ public sealed partial class BuildingView
         details = new DetailTexts(view);
 
         areaPeopleIcon = view.Get<Widget>("peopleIcon");
-        areaPeopleIcon.Clicked.Add(() => Explain(areaPeopleIcon, new(-42, 47), EconomyText.VisitLengthTip));
+        areaPeopleIcon.Clicked.Add(ClickAreaPeople);
         areaEarningIcon = view.Get<Widget>("earning");
-        areaEarningIcon.Clicked.Add(() => Explain(areaEarningIcon, new(0, 49), EconomyText.AreaEarningsTip));
+        areaEarningIcon.Clicked.Add(ClickAreaEarning);
         buildProfitIcon = view.Get<Image>("profitIcon");
         buildProfitIcon.Clicked.Add(ClickProfit);
     }
@@ -38,10 +38,13 @@ public sealed partial class BuildingView
         buildProfitIcon.Url = ResourceManager.GetItemIconPath(IconType.Earnings, gainType);
         buildIcon.Url = IconUrl(row.Icon1);
         details.ShowName(row.Name, row.Desc);
-        details.ShowProfit(item.GetProfit(), item.GetNextConfig()?.Profit[0]);
+        SetEarnings(item);
         RefreshBtn(item);
+        ShowAreaEarnings(item, earns: gainType != ItemType.Building);
+    }
 
-        bool earns = gainType != ItemType.Building;
+    void ShowAreaEarnings(BuildingItem item, bool earns)
+    {
         goldText.Visible = peopleText.Visible = areaPeopleIcon.Visible = areaEarningIcon.Visible = earns;
         view.Get<Widget>("doorHint").Visible = !earns;
         string gain = Buildings.GetGainPreview(areaData, item) is { } preview ? $"+{preview}" : "";
@@ -51,6 +54,12 @@ public sealed partial class BuildingView
         );
         peopleText.Text = $"{areaData.config.ConsumeTime}s";
     }
+
+    void SetEarnings(BuildingItem item) => details.ShowProfit(item.GetProfit(), item.GetNextConfig()?.Profit[0]);
+
+    void ClickAreaPeople() => Explain(areaPeopleIcon, new(-42, 47), EconomyText.VisitLengthTip);
+
+    void ClickAreaEarning() => Explain(areaEarningIcon, new(0, 49), EconomyText.AreaEarningsTip);
 
     void ClickProfit()
     {

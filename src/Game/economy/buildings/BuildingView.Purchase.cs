@@ -5,9 +5,7 @@ public sealed partial class BuildingView
     Widget ISeller.BuyButton => upgradeBtn.Widget;
 
     ItemInfo? ISeller.Price =>
-        clickBuild?.GetNextConfig() is { } next && GetUnlock(next)
-            ? new() { Id = next.UpgradeType, Count = next.Upgrade }
-            : null;
+        clickBuild?.GetNextConfig() is { } next && GetUnlock(next) ? Buildings.GetUpdateExpend(clickBuild) : null;
 
     public static BuildingItemState JudgeBuildingState(BuildingItem item)
     {

@@ -23,11 +23,11 @@ public sealed partial class BuildingView() : SheetView("Building", "BuildingView
     public override void OnInit()
     {
         view = Get<Panel>("view");
-        view.Get<Button>("closeBtn").Clicked.Add(() => SlideOut(Close));
+        view.Get<Button>("closeBtn").Clicked.Add(CloseView);
         leftBtn = view.Get<Button>("leftBtn");
-        leftBtn.Clicked.Add(() => ChangeArea(-1));
+        leftBtn.Clicked.Add(LeftChange);
         rightBtn = view.Get<Button>("rightBtn");
-        rightBtn.Clicked.Add(() => ChangeArea(1));
+        rightBtn.Clicked.Add(RightChange);
         upgradeBtn = new PriceButton(view.Get<Button>("upgradeBtn"), UpgradeBuilding);
         buildParent = view.Get<ListView>("list");
         buildParent.Renderer = InitItem;
@@ -130,6 +130,12 @@ public sealed partial class BuildingView() : SheetView("Building", "BuildingView
             Buildings.BelingBelingUnlock(info);
         GameMap.Instance.MoveCameraPos(info);
     }
+
+    void CloseView() => SlideOut(Close);
+
+    void LeftChange() => ChangeArea(-1);
+
+    void RightChange() => ChangeArea(1);
 
     void ChangeArea(int num)
     {

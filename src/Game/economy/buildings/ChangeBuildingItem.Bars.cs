@@ -53,8 +53,8 @@ public sealed partial class ChangeBuildingItem
     static IEnumerable<int> StoolsOf(int itemId) =>
         itemId switch
         {
-            FurnitureIds.MainCounter => Enumerable.Range(101004, 10),
-            FurnitureIds.ShortCounter => Enumerable.Range(107003, 5),
+            FurnitureIds.MainCounter => FurnitureIds.MainStools,
+            FurnitureIds.ShortCounter => FurnitureIds.ShortStools,
             _ => [],
         };
 }

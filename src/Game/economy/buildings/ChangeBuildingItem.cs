@@ -6,6 +6,7 @@ public sealed partial class ChangeBuildingItem : Singleton<ChangeBuildingItem>
     /// <summary>An item's id and this name the spot that marks its place until it is bought.</summary>
     const string PlaceholderSuffix = "_a";
 
+    /// <summary>Replaces whatever stands in a slot by the model of a row.</summary>
     /// <param name="buidingItem">The item's slot.</param>
     /// <param name="config">The row of the item's level.</param>
     /// <param name="buildingType">The type of the item's area.</param>

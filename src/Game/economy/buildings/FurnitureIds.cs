@@ -8,4 +8,7 @@ public static class FurnitureIds
     public const int BackBar = 101002;
     public const int BarSign = 101003;
     public const int ShortCounter = 107002;
+
+    public static IEnumerable<int> MainStools => Enumerable.Range(101004, 10);
+    public static IEnumerable<int> ShortStools => Enumerable.Range(107003, 5);
 }

@@ -1,33 +1,33 @@
 namespace Afterglow.Game;
 
 /// <summary>One area's row in the management window.</summary>
-public sealed class ManageItem : Panel, ISeller
+public sealed partial class ManageItem : Panel, ISeller
 {
     const float CameraSeconds = 0.5f;
 
     BuildingArea area = null!;
-    Button button = null!;
 
     MapConfig MapConfig => area.config;
+
+    /// <summary>The price, which is paid in money whichever currency the row names.</summary>
+    int needGold => MapConfig.Consume;
 
     Widget ISeller.BuyButton => button;
 
     ItemInfo? ISeller.Price =>
-        JudgeOffer() is AreaOffer.Buy or AreaOffer.TooDear
-            ? new() { Id = (int)ItemType.Money, Count = MapConfig.Consume }
-            : null;
+        JudgeOffer() is AreaOffer.Buy or AreaOffer.TooDear ? Prices.Of((int)ItemType.Money, needGold) : null;
 
     public void Init(BuildingArea a)
     {
         area = a;
         var offer = JudgeOffer();
-        Get<Label>("n9").Text = EconomyText.Get(MapConfig.Name);
-        Get<Label>("n10").Text = EconomyText.Get(MapConfig.Desc);
+        nameText.Text = EconomyText.Get(MapConfig.Name);
+        desText.Text = EconomyText.Get(MapConfig.Desc);
         if (MapConfig.Icon != "")
-            Get<Image>("n23").Url = ResourceManager.GetItemIconPath(IconType.Manage, MapConfig.Icon);
+            gLoader.Url = ResourceManager.GetItemIconPath(IconType.Manage, MapConfig.Icon);
 
         button.Controller("c1").Page = (int)offer;
-        button.Get<Label>("n5").Text = button.Get<Label>("n7").Text = ItemMgr.GetNums(MapConfig.Consume);
+        btnText.Text = btn1Text.Text = ItemMgr.GetNums(needGold);
         ShowCondition(offer);
         ShowEarnings();
         ShowProgress(isForSale: offer != AreaOffer.Visit);
@@ -35,7 +35,7 @@ public sealed class ManageItem : Panel, ISeller
 
     protected override void OnBuilt()
     {
-        button = Get<Button>("n19");
+        FindControls();
         button.Clicked.Add(OnClick);
     }
 
@@ -47,13 +47,12 @@ public sealed class ManageItem : Panel, ISeller
             return AreaOffer.Visit;
         if (!Conditions.AllHold(MapConfig.UnlockType, MapConfig.Unlock))
             return AreaOffer.Locked;
-        return Prices.CanPay((int)ItemType.Money, MapConfig.Consume) ? AreaOffer.Buy : AreaOffer.TooDear;
+        return Prices.CanPay((int)ItemType.Money, needGold) ? AreaOffer.Buy : AreaOffer.TooDear;
     }
 
     void ShowCondition(AreaOffer offer)
     {
-        var suoText = Get<Label>("n15");
-        Get<Widget>("n14").Visible = suoText.Visible = offer != AreaOffer.Visit;
+        suo.Visible = suoText.Visible = offer != AreaOffer.Visit;
         if (offer == AreaOffer.Locked)
             suoText.Text = Conditions.DescribeUnmet(MapConfig.UnlockType, MapConfig.Unlock);
         else if (offer != AreaOffer.Visit)
@@ -70,19 +69,18 @@ public sealed class ManageItem : Panel, ISeller
         int perMinute = isEntrance ? buildings.GetGuestCount() : buildings.GetBuildingProfit(area);
         bool hasFigure = isEntrance || perMinute != 0;
 
-        var profitText = Get<Label>("n12");
         profitText.Text = EconomyText.Format(EconomyText.PerMinute, perMinute);
-        Get<Widget>("n21").Visible = profitText.Visible = hasFigure;
-        Get<Widget>("n11").Visible = hasFigure && !isEntrance;
-        Get<Widget>("n24").Visible = isEntrance;
-        Get<Widget>("n10").Visible = hasFigure || IsServiceArea;
+        moneyDi.Visible = profitText.Visible = hasFigure;
+        money.Visible = hasFigure && !isEntrance;
+        guess.Visible = isEntrance;
+        desText.Visible = hasFigure || IsServiceArea;
     }
 
     void ShowProgress(bool isForSale)
     {
         int percent = IsServiceArea ? 100 : (int)BuildingManager.Instance.GetBuildingProgress(MapConfig);
-        Get<Label>("n18").Text = isForSale ? "0" : $"{percent}%";
-        Get<Image>("n5").FillAmount = percent / 100f;
+        jdText.Text = isForSale ? "0" : $"{percent}%";
+        progress.FillAmount = percent / 100f;
     }
 
     void OnClick()
@@ -115,7 +113,7 @@ public sealed class ManageItem : Panel, ISeller
         );
         GameMap.Instance.MoveCameraPos(target, (float)row.UnlockCameraSize, CameraSeconds);
 
-        Main.Instance.ItemMgr.ChangeCurrency(ItemType.Money, -row.Consume, GameItemChangedReason.None);
+        Main.Instance.ItemMgr.ChangeCurrency(ItemType.Money, -needGold, GameItemChangedReason.None);
         BuildingManager.Instance.UnlockArea(row);
         AudioManager.Instance.PlayAudio(AudioCofig.LvUp_Building);
 

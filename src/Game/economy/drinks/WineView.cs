@@ -19,7 +19,7 @@ public sealed class WineView() : SheetView("Wine", "WineView"), ISeller
         clickWine is not null
         && Menu.GetWineConfig(clickWine) is { } row
         && Menu.JudgeBuildingState(row) is not (BuildingItemState.Lock or BuildingItemState.Full)
-            ? new() { Id = row.UpgradeType, Count = row.Upgrade }
+            ? Prices.Of(row.UpgradeType, row.Upgrade)
             : null;
 
     public override void OnInit()
@@ -80,11 +80,16 @@ public sealed class WineView() : SheetView("Wine", "WineView"), ISeller
 
     void RefreshWineInfo(WineConfig row)
     {
-        int level = row.Level[0];
         icon.Url = WineIcons.UrlOf(row.Type);
         details.ShowName(row.Name, row.Desc);
-        details.ShowProfit(level == 0 ? 0 : row.Profit[0], Menu.GetWineConfig(row.Type, level + 1)?.Profit[0]);
+        SetEarnings(row);
         RefreshBtn(row);
+    }
+
+    void SetEarnings(WineConfig row)
+    {
+        int level = row.Level[0];
+        details.ShowProfit(level == 0 ? 0 : row.Profit[0], Menu.GetWineConfig(row.Type, level + 1)?.Profit[0]);
     }
 
     void RefreshBtn(WineConfig row)

@@ -7,6 +7,9 @@ public sealed class MarkeItem : Panel
     Widget glow = null!;
     StaffPreview preview = null!;
     RecruitmentConfig config = null!;
+    RoleConfig roleConfig = null!;
+    RoleLvConfig? roleLvConfig;
+    RoleLvConfig? replaceRoleLvConfig;
 
     /// <summary>The card's hire button was tapped.</summary>
     public UiEvent HireClicked => hireBtn.Clicked;
@@ -14,19 +17,23 @@ public sealed class MarkeItem : Panel
     /// <summary>Where on the stage a trail from this card starts.</summary>
     public Vector2 GetPoint() => Get<Widget>("point").StageCentre;
 
-    /// <param name="offer">The offer's row.</param>
-    /// <param name="taken">Whether it has been hired.</param>
-    /// <param name="replaced">The level row of the person who would make room, if any.</param>
-    public void RefreshUI(RecruitmentConfig offer, bool taken, RoleLvConfig? replaced)
+    /// <summary>Takes on an offer, and the level row of the person who would make room for it, if any.</summary>
+    public void InitConfig(RecruitmentConfig offer, RoleLvConfig? replaced)
     {
         config = offer;
-        var role = RoleConfigMgr.m_ins.Dic_Datas[offer.Id];
-        preview.Show(role);
+        roleConfig = RoleConfigMgr.m_ins.Dic_Datas[offer.Id];
+        roleLvConfig = StaffTable.GetRoleLvConfig(roleConfig.RoleType, roleConfig.Quality, offer.Level);
+        replaceRoleLvConfig = replaced;
+    }
+
+    public void RefreshUI(bool taken)
+    {
+        preview.Show(roleConfig);
         Controller("hireState").Page = taken ? 1 : 0;
-        Get<Panel>("star").Controller("star").Page = offer.Quality;
-        Get<Label>("lv").Text = offer.Level.ToString();
-        Get<Label>("name").Text = EconomyText.Get(role.Name);
-        ShowEarnings(StaffTable.GetRoleLvConfig(role.RoleType, role.Quality, offer.Level), replaced);
+        Get<Panel>("star").Controller("star").Page = config.Quality;
+        Get<Label>("lv").Text = config.Level.ToString();
+        Get<Label>("name").Text = EconomyText.Get(roleConfig.Name);
+        ShowEarnings();
         if (!IsForVideo)
             ShowPrice();
         RefreshBtn();
@@ -52,13 +59,16 @@ public sealed class MarkeItem : Panel
 
     bool IsForVideo => config.RecruitmentType == (int)RecruitmentType.Video;
 
-    void ShowEarnings(RoleLvConfig? offered, RoleLvConfig? replaced)
+    void ShowEarnings()
     {
         var roster = StaffModuleData.Instance;
         var type = (StaffType)config.RoleType;
-        int value = StaffModuleData.GetHeadline(offered);
+        int value = StaffModuleData.GetHeadline(roleLvConfig);
         Get<Label>("earnings").Text = roster.GetEarnings(value, type);
-        Get<Label>("addEarnings").Text = roster.GetEarningsChange(value - StaffModuleData.GetHeadline(replaced), type);
+        Get<Label>("addEarnings").Text = roster.GetEarningsChange(
+            value - StaffModuleData.GetHeadline(replaceRoleLvConfig),
+            type
+        );
         Get<Image>("earningsIcon").Url = ResourceManager.GetItemIconPath(
             IconType.StaffProperty,
             roster.GetStaffPropertyIcon(type)

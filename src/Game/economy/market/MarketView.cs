@@ -61,7 +61,8 @@ public sealed class MarketView() : PopupView("Staff", "MarketView", UIType.Alert
     {
         var offer = RecruitmentConfigMgr.m_ins.Dic_Datas[marketData.List[index]];
         var card = (MarkeItem)cell;
-        card.RefreshUI(offer, taken: !marketData.IsOnOffer(index), replaced);
+        card.InitConfig(offer, replaced);
+        card.RefreshUI(taken: !marketData.IsOnOffer(index));
         card.HireClicked.Set(() => ClickHire(offer, index));
     }
 

@@ -3,6 +3,8 @@ namespace Afterglow.Game;
 /// <summary>Tests and pays the price of furniture, staff and drinks.</summary>
 public static class Prices
 {
+    public static ItemInfo Of(int currency, int amount) => new() { Id = currency, Count = amount };
+
     public static bool CanPay(int currency, int amount) =>
         Main.Instance.ItemMgr.JudgeCurrencyEnnough((ItemType)currency, amount);
 

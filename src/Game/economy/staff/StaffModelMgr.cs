@@ -26,22 +26,19 @@ public sealed class StaffModelMgr : Singleton<StaffModelMgr>
 
         figure.Child("HeadItem")?.SetActive(false);
         if (
-            PropOf(type) is { } propName
-            && figure.Transform.FindDeep("point_thing") is { } hand
-            && ResourceManager.Instance.LoadGoodsPrefab(propName)?.Instantiate() is { } prop
+            PropOf(type) is { } path
+            && figure.Transform.FindDeep(PlayerBase.HandName) is { } hand
+            && ResourceManager.Instance.Load<Template>(path)?.Instantiate() is { } prop
         )
-        {
-            prop.Name = propName;
             prop.Transform.AttachTo(hand);
-        }
         return figure;
     }
 
     static string? PropOf(StaffType type) =>
         type switch
         {
-            StaffType.waiter or StaffType.beerGirl => "Mesh_jiupang",
-            StaffType.bartender => "Mesh_tiaojiuhu",
+            StaffType.waiter or StaffType.beerGirl => Staff.TrayPath,
+            StaffType.bartender => Staff.ShakerPath,
             _ => null,
         };
 }

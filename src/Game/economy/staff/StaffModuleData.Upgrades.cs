@@ -29,7 +29,7 @@ public sealed partial class StaffModuleData
             return;
 
         Main.Instance.ItemMgr.AddReputation(row.AttributesType, row.Attributes);
-        UpdataStaffData(type, slot, isUpgrade: true, slot.Quality);
+        UpdataStaffData(slot, isUpgrade: true, slot.Quality);
         SaveInfo(type);
     }
 
@@ -39,11 +39,11 @@ public sealed partial class StaffModuleData
         if (GetWorkingSlot(type, index) is not { } slot)
             return;
 
-        UpdataStaffData(type, slot, isUpgrade: false, config.Quality);
+        UpdataStaffData(slot, isUpgrade: false, config.Quality);
         SaveInfo(type);
     }
 
-    public void UpdataStaffData(StaffType type, StaffInfo info, bool isUpgrade, int quality)
+    public void UpdataStaffData(StaffInfo info, bool isUpgrade, int quality)
     {
         var record = GetStaffData(info);
         if (isUpgrade)

@@ -100,7 +100,9 @@ public sealed partial class StaffModuleData
     /// <summary>The table says which slots there are. Each takes the next person whom the save has in its area.</summary>
     static StaffInfo Staffed(StaffInfo slot, List<StaffInfo> stored)
     {
-        if (stored.Find(person => person.Area == slot.Area) is not { } person)
+        // The world posts beer girls to areas of its own choosing, and those are saved, so they go by their order.
+        bool isPosted = slot.Id == (int)StaffType.beerGirl;
+        if (stored.Find(person => isPosted || person.Area == slot.Area) is not { } person)
             return slot;
 
         stored.Remove(person);
@@ -111,16 +113,21 @@ public sealed partial class StaffModuleData
         return slot;
     }
 
-    public static IEnumerable<StaffInfo> GetInitialInfo(StaffType type)
+    public static List<StaffInfo> GetInitialInfo(StaffType type)
     {
+        List<StaffInfo> list = [];
         foreach (var area in MapConfigMgr.m_ins.List_Datas)
             for (int group = 0; group < area.RoleType.Length; group++)
-            {
-                if (area.RoleType[group] != (int)type)
-                    continue;
-                for (int i = 0; i < area.RoleNum[group]; i++)
-                    yield return new StaffInfo(area.Id, (int)type, i < area.IfUnlock[group] ? 1 : 0, StartingQuality);
-            }
+                if (area.RoleType[group] == (int)type)
+                    AddList(list, area.Id, type, area.RoleNum[group], area.IfUnlock[group]);
+        return list;
+    }
+
+    /// <summary>Appends <paramref name="num"/> slots, of which the first <paramref name="unlockNum"/> are hired.</summary>
+    static void AddList(List<StaffInfo> list, int area, StaffType type, int num, int unlockNum)
+    {
+        for (int i = 0; i < num; i++)
+            list.Add(new StaffInfo(area, (int)type, i < unlockNum ? 1 : 0, StartingQuality));
     }
 
     void SaveInfo(StaffType type) => GameDataManager.Instance.SetStaffData(GetKey(type), GetStaffList(type));

@@ -14,7 +14,7 @@ public sealed partial class StaffView
         && StaffTable.GetRoleLvConfig(slot) is { } row
         && row.Level[0] < row.Level[1]
         && Roster.GetStaffUnlock(row) == StaffItemState.Upgrade
-            ? new() { Id = row.UpgradeType, Count = row.Upgrade }
+            ? Prices.Of(row.UpgradeType, row.Upgrade)
             : null;
 
     void FindDetails()
@@ -27,7 +27,7 @@ public sealed partial class StaffView
 
         var replaceBtn = Get<Button>("replaceBtn");
         replaceBtn.Title = EconomyText.Get(EconomyText.ReplaceStaff);
-        replaceBtn.Clicked.Add(() => OpenMarket(clickIndex));
+        replaceBtn.Clicked.Add(() => ClickReplace(clickIndex));
     }
 
     void RefreshShowInfo()

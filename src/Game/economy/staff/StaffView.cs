@@ -21,9 +21,9 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISell
 
     static StaffModuleData Roster => StaffModuleData.Instance;
 
-    List<StaffInfo> CurrentList => Roster.GetStaffList(currentType);
+    List<StaffInfo> currentList => Roster.GetStaffList(currentType);
 
-    StaffInfo? SelectedSlot => CurrentList.ElementAtOrDefault(clickIndex);
+    StaffInfo? SelectedSlot => currentList.ElementAtOrDefault(clickIndex);
 
     public override void OnInit()
     {
@@ -33,7 +33,7 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISell
         tabStrip = Get<StaffTag>("type");
         tabStrip.Tabs.Changed.Add(OnChanged);
         staffList = Get<ListView>("staffList");
-        staffList.Renderer = (index, cell) => ((StaffItem)cell).RefreshUI(CurrentList[index]);
+        staffList.Renderer = (index, cell) => ((StaffItem)cell).RefreshUI(currentList[index]);
         staffList.CellClicked.Add(cell => onClickItem(staffList.IndexOf(cell), follow: true));
         FindDetails();
     }
@@ -45,14 +45,14 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISell
         isOpen = true;
         tabStrip.Tabs.Page = (int)StaffType.bartender;
         isOpen = false;
-        RefreshView();
+        ChangedTab();
     }
 
     /// <summary>Puts a recruit into the slot that the market was opened for, with a trail from the offer's card.</summary>
     public void ReplaceStaff(StaffType type, RecruitmentConfig config, Vector2 start)
     {
         Roster.ReplaceStaff(type, replaceIndex, config);
-        staffList.Count = CurrentList.Count;
+        staffList.Count = currentList.Count;
         onClickItem(replaceIndex, follow: true);
         if (SelectedSlot is null)
             return;
@@ -72,7 +72,7 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISell
 
     protected override void RefreshItemState(object? data)
     {
-        staffList.Count = CurrentList.Count;
+        staffList.Count = currentList.Count;
         RefreshShowInfo();
     }
 
@@ -82,18 +82,23 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISell
             return;
 
         SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.recruit_view_tab);
+        ChangedTab();
+    }
+
+    void ChangedTab()
+    {
+        currentType = (StaffType)tabStrip.Tabs.Page;
         RefreshView();
     }
 
     void RefreshView()
     {
-        currentType = (StaffType)tabStrip.Tabs.Page;
         clickIndex = replaceIndex = NoSlot;
         tabStrip.SetOpenType(Roster.GetUnlcokStaffType());
         staffList.Clear();
         RefreshItemState(null);
 
-        int first = CurrentList.FindIndex(slot => BuildingManager.Instance.IsUnlock(slot.Area));
+        int first = currentList.FindIndex(slot => BuildingManager.Instance.IsUnlock(slot.Area));
         if (first == NoSlot)
             return;
 
@@ -103,13 +108,13 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISell
 
     void onClickItem(int index, bool follow)
     {
-        if (CurrentList.ElementAtOrDefault(index) is not { } slot)
+        if (currentList.ElementAtOrDefault(index) is not { } slot)
             return;
 
         if (!slot.IsHired())
         {
             staffList.SelectedIndex = clickIndex;
-            OpenMarket(index);
+            ClickReplace(index);
             return;
         }
 
@@ -123,9 +128,9 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISell
     }
 
     /// <summary>Opens the market to fill a slot, or to replace whoever is in it.</summary>
-    void OpenMarket(int index)
+    void ClickReplace(int index)
     {
-        if (CurrentList.ElementAtOrDefault(index) is not { } slot)
+        if (currentList.ElementAtOrDefault(index) is not { } slot)
             return;
 
         replaceIndex = index;

@@ -7,8 +7,6 @@ namespace Afterglow.Game;
 public sealed partial class GameMap : SceneSingleton<GameMap>, IDataListener
 {
     const int DjDancerCount = 5;
-    const int VomitLesson = 1008;
-    public const int DrunkLesson = 1009;
     const float CelebrationSeconds = 2.5f;
 
     /// <summary>The parent of characters, puddles and the car.</summary>
@@ -126,7 +124,10 @@ public sealed partial class GameMap : SceneSingleton<GameMap>, IDataListener
     // Staff leave a mess alone until the tutorial has shown the player how they deal with it.
     void NotifyVomit()
     {
-        if (mapData.FindFreeVomitData() != null && (Guide.GuideTaskIng ? Guide.Vomit : Guide.FinishId(VomitLesson)))
+        if (
+            mapData.FindFreeVomitData() != null
+            && (Guide.GuideTaskIng ? Guide.Vomit : Guide.FinishId(GuideManager.CleanerLesson))
+        )
             mapData.CallCleaner();
     }
 
@@ -134,7 +135,7 @@ public sealed partial class GameMap : SceneSingleton<GameMap>, IDataListener
     {
         if (
             mapData.GetNoneHelpDrinkerData() is { } drunk
-            && (Guide.GuideTaskIng ? Guide.Drunk : Guide.FinishId(DrunkLesson))
+            && (Guide.GuideTaskIng ? Guide.Drunk : Guide.FinishId(GuideManager.SecurerLesson))
         )
             mapData.CallSecurer(drunk);
     }

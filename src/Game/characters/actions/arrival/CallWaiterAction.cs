@@ -1,21 +1,13 @@
 namespace Afterglow.Game;
 
-/// <summary>Calls a free waiter to a table that has none. The customer does not wait for him.</summary>
-public sealed class CallWaiterAction(Drinker p) : CharacterAction<Drinker>(p)
+/// <summary>Calls a free waiter to a table that has none.</summary>
+public sealed class CallWaiterAction(Drinker p) : CallServiceAction(p)
 {
-    public override bool OnStart()
+    protected override void Call(GameMap map, DrinkerData customer, string table)
     {
-        Done();
-        var map = GameMap.Instance;
-        var customer = p.drinkerData;
-        if (FactoryManager.Instance.djBuff || customer.tableID is not { Length: > 0 } table)
-            return true;
-
-        if (!map.GetTableStateForWaiters(table) && map.GetFreeWaiter(customer.targetArea) is { } waiter)
-        {
-            waiter.TakeTable(table);
-            waiter.Busy(customer);
-        }
-        return true;
+        if (map.GetTableStateForWaiters(table) || map.GetFreeWaiter(customer.targetArea) is not { } waiter)
+            return;
+        waiter.TakeTable(table);
+        waiter.Busy(customer);
     }
 }

@@ -1,8 +1,20 @@
 namespace Afterglow.Game;
 
 /// <summary>Walks to a seat, taking one first unless the queue has done so on a first entry.</summary>
-public sealed class EnterAction(Player p, AreaType areaType, bool fristEnter) : CharacterAction<Player>(p)
+public sealed class EnterAction : CharacterAction<Player>
 {
+    readonly AreaType areaType;
+    readonly bool fristEnter;
+
+    public EnterAction(Player p, AreaType areaType, bool fristEnter)
+        : base(p)
+    {
+        (this.areaType, this.fristEnter) = (areaType, fristEnter);
+        // The order is drawn again on arrival, but an emoji drawn now is kept unless another replaces it.
+        if (p is Drinker)
+            p.UpdateDrinkItem(areaType);
+    }
+
     public override bool OnStart()
     {
         if (p is Drinker customer)

@@ -3,7 +3,7 @@ namespace Afterglow.Game;
 /// <summary>Takes a customer to the end of an entrance queue and up to its head, or home when the queue is full.</summary>
 public sealed class JoinTeamAction(Drinker p, TeamType teamType) : CharacterAction<Drinker>(p)
 {
-    TeamData team = null!;
+    TeamData currentTeamData = null!;
 
     /// <summary>The spot that the customer stands on or walks to.</summary>
     int currentPos = -1;
@@ -13,14 +13,14 @@ public sealed class JoinTeamAction(Drinker p, TeamType teamType) : CharacterActi
 
     public override bool OnStart()
     {
-        team = MapData.Current.GetTeamDataByType(teamType)!;
+        currentTeamData = MapData.Current.GetTeamDataByType(teamType)!;
         p.TargetPos(FactoryManager.Instance.GetWaitingPoint(teamType), Doteam, AnimatorType.Anim_share_walk);
         return true;
     }
 
     public override void OnUpdate()
     {
-        if (sortTeamState == SortTeamState.GotoTeamEnd && team.GetSortEndIndex() != currentPos)
+        if (sortTeamState == SortTeamState.GotoTeamEnd && currentTeamData.GetSortEndIndex() != currentPos)
             Doteam();
         else if (sortTeamState == SortTeamState.GotoFrist)
             MoveUp();
@@ -31,12 +31,14 @@ public sealed class JoinTeamAction(Drinker p, TeamType teamType) : CharacterActi
     void Doteam()
     {
         sortTeamState = SortTeamState.GotoTeamEnd;
-        WalkToSpot(team.GetSortEndIndex(), JoinOrGoHome);
+        gotoTeamEnd(currentTeamData.GetSortEndIndex());
     }
+
+    void gotoTeamEnd(int index) => WalkToSpot(index, JoinOrGoHome);
 
     void JoinOrGoHome()
     {
-        if (team.MaxTeam())
+        if (currentTeamData.MaxTeam())
         {
             p.ShowSituationEmoji(EmojiEventType.排队满人);
             p.IsCast = false;
@@ -46,13 +48,13 @@ public sealed class JoinTeamAction(Drinker p, TeamType teamType) : CharacterActi
             return;
         }
         sortTeamState = SortTeamState.GotoFrist;
-        team.InsertDrinkerDataToSort(p.drinkerData);
+        currentTeamData.InsertDrinkerDataToSort(p.drinkerData);
         StandOnSpot();
     }
 
     void MoveUp()
     {
-        var index = team.GetSortIndex(p.drinkerData);
+        var index = currentTeamData.GetSortIndex(p.drinkerData);
         if (index < 0)
             return;
 
@@ -62,7 +64,7 @@ public sealed class JoinTeamAction(Drinker p, TeamType teamType) : CharacterActi
         }
         else if (index == 0 && arrived)
         {
-            team.InsertDrinkerData(p.drinkerData);
+            currentTeamData.InsertDrinkerData(p.drinkerData);
             Done();
         }
     }
@@ -71,7 +73,7 @@ public sealed class JoinTeamAction(Drinker p, TeamType teamType) : CharacterActi
     {
         currentPos = index;
         arrived = false;
-        p.TargetPos(team.GetPosByIndex(index), onArrival, AnimatorType.Anim_share_walk);
+        p.TargetPos(currentTeamData.GetPosByIndex(index), onArrival, AnimatorType.Anim_share_walk);
     }
 
     void StandOnSpot()
@@ -81,7 +83,7 @@ public sealed class JoinTeamAction(Drinker p, TeamType teamType) : CharacterActi
         // Someone who is about to be let in walks on without breaking stride.
         if (currentPos != 0 || !checkHasEmpty())
             p.JustPlayAni(AnimatorType.Anim_share_idle);
-        p.Face(team.GetLookAtPos());
+        p.Face(currentTeamData.GetLookAtPos());
     }
 
     static bool checkHasEmpty() => MapData.Current.areaDatas.Exists(static area => area.CanAdmit());

@@ -1,19 +1,19 @@
 namespace Afterglow.Game;
 
 /// <summary>Takes turn after turn at a table or lane, whose balls roll a moment after each swing begins.</summary>
-public abstract class BallGameAction(Drinker p, AnimatorType swing, float delay) : ConsumptionAction<Drinker>(p)
+public abstract class BallGameAction(Drinker p, AnimatorType swing, float delayTime) : ConsumptionAction<Drinker>(p)
 {
     const float RestSeconds = 1;
 
     PlayPropController? ctl;
     Action? takeTurn;
     Action? rest;
-    double startTime;
+    double StartTime;
     bool canPlay;
 
     public override void OnUpdate()
     {
-        if (!canPlay || Time.Now - startTime <= delay / Drinker.CrowdSpeed)
+        if (!canPlay || Time.Now - StartTime <= delayTime / Drinker.CrowdSpeed)
             return;
         ctl?.PlayRandomType();
         canPlay = false;
@@ -35,7 +35,7 @@ public abstract class BallGameAction(Drinker p, AnimatorType swing, float delay)
     {
         ctl?.PlayIdle();
         p.PlayAni(swing, rest ??= Rest);
-        startTime = Time.Now;
+        StartTime = Time.Now;
         canPlay = true;
     }
 

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>Plays billiards for the consumption time.</summary>
-public sealed class BilliardsAction(Drinker p) : BallGameAction(p, AnimatorType.Anim_share_billiards, delay: 2)
+public sealed class BilliardsAction(Drinker p) : BallGameAction(p, AnimatorType.Anim_share_billiards, delayTime: 2)
 {
     protected override void Begin()
     {

@@ -14,7 +14,7 @@ public sealed class DrunkAction(Drinker p) : CharacterAction<Drinker>(p)
 
     public override void OnFinish()
     {
-        if (GuideManager.Instance.FinishId(GameMap.DrunkLesson))
+        if (GuideManager.Instance.FinishId(GuideManager.SecurerLesson))
             MapData.Current.CallSecurer(p.drinkerData);
         p.drinkerData.drunkState = true;
     }

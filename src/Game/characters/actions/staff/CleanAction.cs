@@ -18,7 +18,7 @@ public sealed class CleanAction(Cleaner p, VomitData vomitData) : CharacterActio
     void GoToSpot()
     {
         p.cleanerData.CalcWorkTime();
-        time = GuideManager.Instance.Vomit ? Staff.LessonSeconds : p.cleanerData.workTime;
+        time = p.GetJobSeconds(p.cleanerData.workTime);
         p.SetCarState(true);
         p.SetSweepState(false);
         p.TargetPos(
@@ -52,7 +52,7 @@ public sealed class CleanAction(Cleaner p, VomitData vomitData) : CharacterActio
         p.HidePointingThing();
         p.ShowEff();
         p.SetStaffIcon(StaffType.none);
-        FinishLesson();
+        p.FinishLesson();
 
         if (MapData.Current.FindFreeVomitData() is { } next)
         {
@@ -63,15 +63,5 @@ public sealed class CleanAction(Cleaner p, VomitData vomitData) : CharacterActio
         }
         Done();
         p.GoBack();
-    }
-
-    static void FinishLesson()
-    {
-        var guide = GuideManager.Instance;
-        if (!guide.Vomit)
-            return;
-        guide.Vomit = false;
-        GameMap.Instance.MoveTransForm = null;
-        guide.FinishStep();
     }
 }

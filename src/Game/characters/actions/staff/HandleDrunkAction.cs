@@ -8,7 +8,7 @@ public sealed class HandleDrunkAction(Securer p, Drinker drunk) : CharacterActio
     public override bool OnStart()
     {
         drunk.StopAction();
-        Securer.FinishLesson();
+        p.FinishLesson();
         drunk.ShareStruggle(0, null);
         p.TargetPos(FactoryManager.Instance.GetSecurerDonePos(), Throw, AnimatorType.Anim_Security_move);
         return true;

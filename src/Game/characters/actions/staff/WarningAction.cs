@@ -6,7 +6,7 @@ public sealed class WarningAction(Securer p) : CharacterAction<Securer>(p)
     public override bool OnStart()
     {
         p.securityData.CalcWorkTime();
-        var time = GuideManager.Instance.Drunk ? Staff.LessonSeconds : p.securityData.workTime;
+        var time = p.GetJobSeconds(p.securityData.workTime);
         p.PlayAni(time, AnimatorType.Anim_Security_Intimidate, Done);
         p.UpdateTimeBar(time, 0);
         p.SetStaffIcon(StaffType.securer);

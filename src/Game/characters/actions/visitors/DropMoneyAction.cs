@@ -3,7 +3,8 @@ namespace Afterglow.Game;
 /// <summary>The rich man throws money for a while, then walks back to his car and is driven away.</summary>
 public sealed class DropMoneyAction(RichMan p, float time) : CharacterAction<RichMan>(p)
 {
-    const int Drops = 3;
+    /// <summary>How many times the money falls.</summary>
+    const int copyTime = 3;
     const float SecondsBetweenDrops = 1.5f;
     const int CoinsInADrop = 25;
 
@@ -13,13 +14,13 @@ public sealed class DropMoneyAction(RichMan p, float time) : CharacterAction<Ric
 
     public override bool OnStart()
     {
-        p.Face(p.Transform.Position + Vector3.UnitZ);
+        p.FaceStreet();
         p.reach = true;
         p.CustomerSpray2(time, WalkBack);
         if (EventConfigMgr.m_ins.List_Datas.FindLast(row => row.Type == (int)RandomEventType.Richer) is { } config)
         {
             minutes = config.TypeCondition[0] / 100;
-            timeId = TimerManager.Instance.DoTimer(SecondsBetweenDrops, DropMoney, Drops);
+            timeId = TimerManager.Instance.DoTimer(SecondsBetweenDrops, DropMoney, copyTime);
         }
         return true;
     }
@@ -30,7 +31,7 @@ public sealed class DropMoneyAction(RichMan p, float time) : CharacterAction<Ric
 
     void DropMoney(float elapsed)
     {
-        var amount = (int)Math.Min(int.MaxValue, (long)minutes * BuildingManager.Instance.GetAllProfit() / Drops);
+        var amount = (int)Math.Min(int.MaxValue, (long)minutes * BuildingManager.Instance.GetAllProfit() / copyTime);
         FlyCoinView.Burst(ItemType.Money, Stage.Size / 2, amount, CoinsInADrop);
         Main.Instance.ItemMgr.AddCurrency(ItemType.Money, amount, GameItemChangedReason.Consumption);
     }

@@ -5,7 +5,7 @@ public sealed class SelfieAction(Star p, float time) : CharacterAction<Star>(p)
 {
     public override bool OnStart()
     {
-        p.Face(p.Transform.Position + Vector3.UnitZ);
+        p.FaceStreet();
         p.Selfie(time, null);
         return true;
     }

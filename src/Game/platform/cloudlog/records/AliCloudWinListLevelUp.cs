@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>A drink rose a level.</summary>
-public sealed class AliCloudWinListLevelUp(int drinkId) : AliCloudLogBase
+public sealed class AliCloudWinListLevelUp(int levelRowId) : AliCloudLogBase
 {
-    public int name_type = drinkId;
+    public int name_type = levelRowId;
 }

@@ -1,7 +1,7 @@
 namespace Afterglow.Game;
 
 /// <summary>A drink was unlocked.</summary>
-public sealed class AliCloudWinListUnlock(int drinkId) : AliCloudLogBase
+public sealed class AliCloudWinListUnlock(int levelRowId) : AliCloudLogBase
 {
-    public int name_type = drinkId;
+    public int name_type = levelRowId;
 }
