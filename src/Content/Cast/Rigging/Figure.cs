@@ -1,14 +1,8 @@
 namespace Afterglow.Content.Cast;
 
-/// <summary>
-/// What makes a figure seem alive, whatever its clip: it blinks, swings round where the rules turn it at once, and
-/// hops where they put it on a seat.
-/// </summary>
+/// <summary>What a figure does whatever its clip: it blinks, and takes a finer mesh when it is seen close up.</summary>
 public sealed class Figure(Look look) : Component
 {
-    private const float TurnDegreesPerSecond = 800;
-    private const float HopSeconds = 0.22f;
-    private const float LongestHop = 2.2f;
     private const float BlinkEvery = 3.7f;
 
     /// <summary>Windows show figures scaled up to their own units, far beyond anything in the scene.</summary>
@@ -17,11 +11,6 @@ public sealed class Figure(Look look) : Component
     private readonly float blinkOffset = Chance.Show.Range(0f, BlinkEvery);
     private SkinnedMeshRenderer renderer = null!;
     private bool isFine;
-    private double drawnAt = double.NegativeInfinity;
-    private Vector3 drawnPlace;
-    private float drawnYaw;
-    private Vector3 hopFrom;
-    private double hopAt = double.NegativeInfinity;
 
     /// <summary>Draws the finer mesh, as it does by itself inside a window.</summary>
     public bool CloseUp { get; set; }
@@ -43,8 +32,6 @@ public sealed class Figure(Look look) : Component
         root.Add(figure);
     }
 
-    protected override void OnEnable() => drawnAt = hopAt = double.NegativeInfinity;
-
     private void Enliven(BonePose[] pose)
     {
         bool inWindow = Transform.Scale.Y > WindowScale;
@@ -57,27 +44,5 @@ public sealed class Figure(Look look) : Component
             pose[(int)Bone.Pelvis] = BonePose.Rest;
             pose.AsSpan((int)Bone.LeftThigh..(int)Bone.Grip).Fill(BonePose.Rest);
         }
-        if (!inWindow)
-            Follow(ref pose[(int)Bone.Root]);
-    }
-
-    private void Follow(ref BonePose root)
-    {
-        float elapsed = (float)(Time.Now - drawnAt);
-        (Vector3 place, float yaw) = (Transform.Position, Rotations.YawOf(Transform.Forward));
-        bool seenJustNow = elapsed < 0.15f;
-        float moved = Vector3.Distance(place, drawnPlace);
-        if (seenJustNow && moved > 0.15f + 5 * elapsed && moved < LongestHop)
-            (hopFrom, hopAt) = (drawnPlace - place, drawnAt);
-        float lag = seenJustNow
-            ? Maths.MoveTowards(Maths.DeltaAngle(yaw, drawnYaw), 0, TurnDegreesPerSecond * elapsed)
-            : 0;
-        (drawnAt, drawnPlace, drawnYaw) = (Time.Now, place, yaw + lag);
-
-        Quaternion behind = Rotations.Yaw(lag);
-        (root.Offset, root.Rotation) = (behind.Rotate(root.Offset), behind * root.Rotation);
-        float left = 1 - (float)(Time.Now - hopAt) / HopSeconds;
-        if (left > 0)
-            root.Offset += Rotations.Yaw(-yaw).Rotate(hopFrom * left) + Vector3.UnitY * (0.7f * left * (1 - left));
     }
 }
