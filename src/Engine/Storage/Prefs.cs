@@ -8,7 +8,7 @@ public sealed class Prefs
     readonly PrefsFile? file;
     readonly Dictionary<string, object> values;
     bool changed;
-    bool faultReported;
+    
 
     /// <summary>Opens the store of a folder; without one, it lives in memory only.</summary>
     public Prefs(string? folder)
@@ -22,6 +22,9 @@ public sealed class Prefs
         get => current.Value;
         set => current.Value = value;
     }
+
+    /// <summary>The latest write that has ended did not reach the disk. Every commit tries again.</summary>
+    public bool IsFailing { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -42,7 +45,7 @@ public sealed class Prefs
     public void Commit()
     {
         ReportFault();
-        if (changed || faultReported)
+        if (changed || IsFailing)
             file?.Write(new(values));
         changed = false;
     }
@@ -63,8 +66,8 @@ public sealed class Prefs
     void ReportFault()
     {
         var fault = file?.Fault;
-        if (fault != null && !faultReported)
+        if (fault != null && !IsFailing)
             Log.Error($"Progress can't be saved: {fault}");
-        faultReported = fault != null;
+        IsFailing = fault != null;
     }
 }

@@ -34,7 +34,9 @@ public static class MainScene
             new GameMap
             {
                 mBuilding = map.AddChild("People").Transform,
-                mGuideTransform = arrow.Transform,
+                mVomit = Resources.Require<Template>("Item/Vomit"),
+ mDJ = Resources.Require<Template>("Role/Prefabs/DJ"),
+ mGuideTransform = arrow.Transform,
                 mWcDoor1 = first.Door,
                 mWcDoor2 = second.Door,
                 wc1Point = first.Point,

@@ -5,9 +5,11 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
 {
     const float SaveDelay = 3;
     const float CommitDelay = 1;
+ const int CannotSaveText = 10090;
 
     bool needSave;
     bool needCommit;
+ bool hasWarned;
 
     /// <summary>The last exchange with the game server failed.</summary>
     public bool HttpError { get; set; }
@@ -44,6 +46,8 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
             OfflineEarManager.Instance.SetOfflineTime();
         Prefs.Current.Commit();
         NetMgr.Instance.CommitActivityDay();
+        if (Main.IsPlaying)
+            WarnOfFailingDisk();
     }
 
     /// <summary>Runs the pending save now and waits for the disk: the game may never get another frame.</summary>
@@ -82,6 +86,14 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         var net = NetMgr.Instance;
         net.SaveToServer(UpdateType.PlayerNameAndIcon, net.Body.PlayerInfo);
         net.SaveToServer(UpdateType.AcrossDayTime, net.Body.acrossDayTime);
+    }
+
+    // The log is on the same disk, so without this a player would hear nothing until the progress was gone.
+    void WarnOfFailingDisk()
+    {
+        if (Prefs.Current.IsFailing && !hasWarned)
+            WarningView.Toast(LanguageManager.GetStringById(CannotSaveText));
+        hasWarned = Prefs.Current.IsFailing;
     }
 
     void RequestCommit()

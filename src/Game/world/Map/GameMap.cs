@@ -42,8 +42,7 @@ public sealed partial class GameMap : SceneSingleton<GameMap>, IDataListener
 
     protected override void OnStart()
     {
-        mVomit ??= Resources.Require<Template>("Item/Vomit");
-        mDJ ??= Resources.Require<Template>("Role/Prefabs/DJ");
+        
         actionMachine.Start();
         Subscribe();
     }
