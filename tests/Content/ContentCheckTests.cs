@@ -57,7 +57,7 @@ public sealed class ContentCheckTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_spoilt_table_is_reported_by_file_row_and_field(string fault)
+    public void ASpoiltTableIsReportedByFileRowAndField(string fault)
     {
         var (spoil, check, report) = faults[fault];
         Assert.Empty(check.Problems());
@@ -68,7 +68,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void An_asset_that_the_rules_name_is_missed_when_nothing_registers_it()
+    public void AnAssetThatTheRulesNameIsMissedWhenNothingRegistersIt()
     {
         Runtime.End();
         Runtime.Start(seed: 1, new SimulatedClock());

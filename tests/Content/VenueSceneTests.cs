@@ -8,7 +8,7 @@ public sealed class VenueSceneTests
     [Theory]
     [InlineData(VenueStage.New)]
     [InlineData(VenueStage.Finished)]
-    public void Every_item_of_an_open_area_has_a_part_that_a_tap_reaches(VenueStage stage)
+    public void EveryItemOfAnOpenAreaHasAPartThatATapReaches(VenueStage stage)
     {
         using var game = GameDriver.StartIn(stage);
         var camera = Camera.Main!;
@@ -42,7 +42,7 @@ public sealed class VenueSceneTests
     }
 
     [Fact]
-    public void The_finished_club_seats_over_a_hundred_where_the_plan_says()
+    public void TheFinishedClubSeatsOverAHundredWhereThePlanSays()
     {
         using var game = GameDriver.StartIn(VenueStage.Finished);
         var seats = 0;
@@ -72,7 +72,7 @@ public sealed class VenueSceneTests
     }
 
     [Fact]
-    public void Guests_set_the_balls_and_the_pins_moving_and_swing_a_toilet_door_both_ways()
+    public void GuestsSetTheBallsAndThePinsMovingAndSwingAToiletDoorBothWays()
     {
         using var game = GameDriver.StartIn(VenueStage.Finished);
         var games = FloorPlan

@@ -12,7 +12,7 @@ public sealed class WindowCatalogTests : StageFixture
     }
 
     [Fact]
-    public void Every_layout_builds_with_its_pictures_and_with_room_for_its_captions()
+    public void EveryLayoutBuildsWithItsPicturesAndWithRoomForItsCaptions()
     {
         var font = new EvenTextMeasure();
         var widgets = Resources.Paths<Layout>().SelectMany(url => Packages.Create(url).Descendants()).ToList();
@@ -29,14 +29,14 @@ public sealed class WindowCatalogTests : StageFixture
     }
 
     [Fact]
-    public void Every_drawing_is_well_formed() =>
+    public void EveryDrawingIsWellFormed() =>
         Assert.All(
             Resources.Paths<Picture>(),
             path => XDocument.Parse(Resources.Require<Picture>(path).Svg?.Invoke() ?? "<portrait/>")
         );
 
     [Fact]
-    public void Under_all_the_overlays_the_home_screens_controls_and_the_venue_can_still_be_touched()
+    public void UnderAllTheOverlaysTheHomeScreensControlsAndTheVenueCanStillBeTouched()
     {
         var home = Stage.Root.Add(Packages.Create("ui://Home/HomeView"));
         home.Get<ListView>("n18").Count = 1;
@@ -62,7 +62,7 @@ public sealed class WindowCatalogTests : StageFixture
     }
 
     [Fact]
-    public void Every_emoji_that_the_rules_name_shows_a_moving_face()
+    public void EveryEmojiThatTheRulesNameShowsAMovingFace()
     {
         var view = Stage.Root.Add(new ModelView());
         foreach (var name in PlayerHeadItem.allSpineName)

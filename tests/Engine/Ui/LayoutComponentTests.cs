@@ -12,7 +12,7 @@ public sealed class LayoutComponentTests : StageFixture
     }
 
     [Fact]
-    public void A_component_is_made_as_its_bound_class_once_its_package_is_loaded()
+    public void AComponentIsMadeAsItsBoundClassOnceItsPackageIsLoaded()
     {
         new Package("Test").Layout("card", 200, 100, card => card.Add(new Panel()).Add(new Label { Name = "title" }));
         Packages.Bind<Card>("ui://Test/card");
@@ -25,7 +25,22 @@ public sealed class LayoutComponentTests : StageFixture
     }
 
     [Fact]
-    public void A_widget_shows_only_when_it_is_visible_and_all_its_controllers_agree()
+    public void TiedWidgetsGrowWithTheirParentAndMoveWithTheirLeader()
+    {
+        var pane = Put(new Panel(), 0, 0, 100, 100);
+        var inset = Put(new Widget { FollowsParentSize = true }, 10, 10, 80, 80, pane);
+        var badge = Put(new Widget(), 70, 0, 20, 20, pane);
+        inset.Lead(badge);
+
+        pane.Size = new(300, 50);
+        inset.Y += 5;
+
+        Assert.Equal((new Vector2(280, 30), new Vector2(20)), (inset.Size, badge.Size));
+        Assert.Equal(new(70, 5), badge.Position);
+    }
+
+    [Fact]
+    public void AWidgetShowsOnlyWhenItIsVisibleAndAllItsControllersAgree()
     {
         var (kind, state) = (new Controller(), new Controller());
         var widget = state.Show(kind.Show(new Image(), 0, 2), 1);
@@ -39,7 +54,7 @@ public sealed class LayoutComponentTests : StageFixture
     }
 
     [Fact]
-    public void A_transition_moves_only_what_is_drawn_and_calls_back_unless_stopped()
+    public void ATransitionMovesOnlyWhatIsDrawnAndCallsBackUnlessStopped()
     {
         var button = Put(new Button { Skin = Plain }, 0, 0, 100, 100);
         var slide = new Transition().Key(button, Channel.X, (0, 0), (1, 400));
@@ -63,7 +78,7 @@ public sealed class LayoutComponentTests : StageFixture
     [InlineData(400, 200)]
     [InlineData(-5, 0)]
     [InlineData(double.NaN, 0)]
-    public void A_bar_is_drawn_as_long_as_its_value_within_its_track(double value, float length)
+    public void ABarIsDrawnAsLongAsItsValueWithinItsTrack(double value, float length)
     {
         var bar = Put(new ProgressBar { Value = value }, 0, 0, 200, 20);
         bar.Bar = Put(new Image { Fill = FillMode.Rightwards, FillSkin = Plain }, 0, 0, 200, 20, bar);
@@ -71,7 +86,7 @@ public sealed class LayoutComponentTests : StageFixture
     }
 
     [Fact]
-    public void A_model_is_drawn_by_the_last_view_that_took_it_until_it_is_destroyed()
+    public void AModelIsDrawnByTheLastViewThatTookItUntilItIsDestroyed()
     {
         var model = new SceneObject("model");
         Put(new ModelView(), 10, 0, 0, 0).Content = model;
@@ -83,7 +98,7 @@ public sealed class LayoutComponentTests : StageFixture
     }
 
     [Fact]
-    public void A_scene_panel_is_drawn_and_tapped_where_the_camera_sees_its_object()
+    public void AScenePanelIsDrawnAndTappedWhereTheCameraSeesItsObject()
     {
         new SceneObject("camera").Add(new Camera { Orthographic = true, OrthographicSize = 6.4f });
         new Package("Test").Layout<Button>("marker", 80, 80, marker => marker.Skin = Plain);

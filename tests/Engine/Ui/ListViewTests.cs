@@ -17,7 +17,7 @@ public sealed class ListViewTests : StageFixture
     [InlineData(ListFlow.Column, 0, 330)]
     [InlineData(ListFlow.Row, 330, 0)]
     [InlineData(ListFlow.Grid, 0, 110)]
-    public void Cells_flow_round_hidden_ones(ListFlow flow, float x, float y)
+    public void CellsFlowRoundHiddenOnes(ListFlow flow, float x, float y)
     {
         list.Flow = flow;
         list.Count = 5;
@@ -26,7 +26,7 @@ public sealed class ListViewTests : StageFixture
     }
 
     [Fact]
-    public void Cells_come_back_from_the_pool_visible_and_unselected()
+    public void CellsComeBackFromThePoolVisibleAndUnselected()
     {
         list.Count = 3;
         Tap(list[1].StageCentre);
@@ -43,7 +43,7 @@ public sealed class ListViewTests : StageFixture
     }
 
     [Fact]
-    public void A_flick_glides_on_without_clicking_and_stops_at_the_end()
+    public void AFlickGlidesOnWithoutClickingAndStopsAtTheEnd()
     {
         list.Count = 10;
         Press(new(50, 480));
@@ -62,7 +62,7 @@ public sealed class ListViewTests : StageFixture
     }
 
     [Fact]
-    public void A_cell_out_of_view_is_touched_only_once_it_is_scrolled_to()
+    public void ACellOutOfViewIsTouchedOnlyOnceItIsScrolledTo()
     {
         list.Count = 10;
         Assert.False(Stage.Reaches(list[6]));

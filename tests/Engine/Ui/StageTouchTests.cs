@@ -12,7 +12,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void A_touch_passes_through_empty_panes_and_decoration_but_not_through_a_solid_part()
+    public void ATouchPassesThroughEmptyPanesAndDecorationButNotThroughASolidPart()
     {
         var pane = Put(new Panel(), 0, 0, 720, 1280);
         var button = Put(new Button(), 100, 100, 100, 100, pane);
@@ -29,7 +29,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void Hit_testing_follows_the_scale_and_turn_of_parents()
+    public void HitTestingFollowsTheScaleAndTurnOfParents()
     {
         var view = Put(new Panel { Scale = new(0.5f), Rotation = 90 }, 0, 0, 400, 400);
         var button = Put(new Button(), 0, 0, 40, 40, view);
@@ -41,7 +41,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void A_click_that_closes_its_window_bubbles_up_and_is_still_kept_from_the_scene()
+    public void AClickThatClosesItsWindowBubblesUpAndIsStillKeptFromTheScene()
     {
         var pane = Listen(Put(new Panel(), 0, 0, 300, 300), "pane");
         var button = Listen(Put(new Button(), 0, 0, 100, 100, pane), "button");
@@ -56,7 +56,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void Sliding_off_a_button_or_having_it_covered_calls_the_click_off()
+    public void SlidingOffAButtonOrHavingItCoveredCallsTheClickOff()
     {
         var button = Listen(Put(new Button(), 0, 0, 100, 100), "button");
         Press(new(50, 50));
@@ -73,7 +73,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void Two_fingers_never_press_two_buttons()
+    public void TwoFingersNeverPressTwoButtons()
     {
         Listen(Put(new Button(), 0, 0, 100, 100), "first");
         Listen(Put(new Button(), 200, 0, 100, 100), "second");
@@ -86,7 +86,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void A_drag_of_the_scene_stays_the_scenes_across_a_button()
+    public void ADragOfTheSceneStaysTheScenesAcrossAButton()
     {
         Listen(Put(new Button(), 0, 0, 100, 100), "button");
         Press(new(400, 400));
@@ -97,7 +97,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void A_toggle_tells_of_the_players_flips_only_and_clicks_at_the_set_volume()
+    public void AToggleTellsOfThePlayersFlipsOnlyAndClicksAtTheSetVolume()
     {
         Resources.Register("click", () => new Sound("click", 0.1f, () => []));
         Stage.ClickSoundUrl = "click";
@@ -116,7 +116,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void A_spotlight_lets_touches_through_its_hole_only()
+    public void ASpotlightLetsTouchesThroughItsHoleOnly()
     {
         var inside = Put(new Button(), 100, 100, 100, 100);
         var outside = Put(new Button(), 400, 100, 100, 100);
@@ -127,7 +127,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void A_draggable_widget_follows_the_finger_and_takes_its_followers_along()
+    public void ADraggableWidgetFollowsTheFingerAndTakesItsFollowersAlong()
     {
         var token = Listen(Put(new Image { Draggable = true }, 0, 0, 100, 100), "token");
         var shadow = Put(new Image(), 5, 5, 100, 100);
@@ -142,7 +142,7 @@ public sealed class StageTouchTests : StageFixture
     }
 
     [Fact]
-    public void A_text_input_takes_typing_until_something_else_is_pressed()
+    public void ATextInputTakesTypingUntilSomethingElseIsPressed()
     {
         var input = Put(new TextInput(), 0, 0, 300, 60);
         input.Submitted.Add(() => heard.Add(input.Text));

@@ -12,11 +12,11 @@ public sealed class TextLayoutTests
     [InlineData("neon lights", "neon|lights")]
     [InlineData("1234567890", "1234567|890")]
     [InlineData("一\n二", "一|二")]
-    public void Lines_break_where_a_reader_expects(string text, string lines) =>
+    public void LinesBreakWhereAReaderExpects(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', LayOut(text, 125).Runs.Select(run => run.Text)));
 
     [Fact]
-    public void Tags_nest_and_other_brackets_are_text()
+    public void TagsNestAndOtherBracketsAreText()
     {
         var red = Color.Hex(0xFF0000);
         var runs = LayOut("[color=#ff0000]3[size=40]![/size][/color]/[5][color=#nope]", 1000).Runs;
@@ -31,7 +31,7 @@ public sealed class TextLayoutTests
     [InlineData(150, 30, true)]
     [InlineData(120, 24, true)]
     [InlineData(60, TextLayout.SmallestSize, false)]
-    public void Text_shrinks_to_fit_but_stays_readable(float width, float size, bool fits)
+    public void TextShrinksToFitButStaysReadable(float width, float size, bool fits)
     {
         var layout = LayOut("一二三四五", width, wraps: false);
         Assert.Equal((size, fits), (layout.Runs[0].Size, layout.Fits));
