@@ -157,9 +157,9 @@ public sealed class SaveTests : IDisposable
             game.Step();
         }
         Assert.Single(game.ExpectedErrors);
- Assert.True(game.Shows("进度无法保存"));
+        Assert.True(game.Shows("进度无法保存"));
 
- obstacle.Delete();
+        obstacle.Delete();
         game.Restart();
         Assert.Equal(3, game.Diamonds);
     }

@@ -66,6 +66,6 @@ public sealed class Mixer
             voices.Add(entry.Voice);
         }
 
-        (entry.Voice.Volume, entry.Voice.Loops, entry.Voice.IsHeld) = (volume, source.Loop, source.IsPaused);
+        (entry.Voice.Volume, entry.Voice.Loops) = (volume, source.Loop);
     }
 }

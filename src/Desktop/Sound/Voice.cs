@@ -11,9 +11,6 @@ public sealed class Voice(Sound sound, float volume)
     public float Volume { get; set; } = volume;
     public bool Loops { get; set; }
 
-    /// <summary>Fades out and keeps its place.</summary>
-    public bool IsHeld { get; set; }
-
     /// <summary>Fades out and ends.</summary>
     public bool IsStopped { get; set; }
 
@@ -24,9 +21,9 @@ public sealed class Voice(Sound sound, float volume)
             return !IsStopped && !sound.Samples.IsCompleted;
 
         var samples = sound.Samples.Result;
-        var isSilenced = IsHeld || IsStopped;
-        var target = isSilenced ? 0 : Volume;
-        for (var i = 0; i < output.Length && !(isSilenced && gain == 0); i += Sound.Channels)
+
+        var target = IsStopped ? 0 : Volume;
+        for (var i = 0; i < output.Length && !(IsStopped && gain == 0); i += Sound.Channels)
         {
             if (position >= samples.Length && Loops)
                 position = 0;

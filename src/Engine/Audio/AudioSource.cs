@@ -7,7 +7,6 @@ public sealed class AudioSource : Component
     private static readonly PerRun<Action<Sound, float>?> oneShotListeners = new();
 
     private double startedAt = double.NaN;
-    private double pausedAt = double.NaN;
 
     /// <summary>Raised with a sound and its volume by <see cref="PlayOnce"/>.</summary>
     public static event Action<Sound, float> OneShotPlayed
@@ -27,13 +26,10 @@ public sealed class AudioSource : Component
     /// <summary>Rises with each <see cref="Play"/>, which tells the mixer to start over.</summary>
     public int PlayCount { get; private set; }
 
-    public bool IsPaused => !double.IsNaN(pausedAt);
+    /// <summary>Seconds since it began; not a number while it is stopped.</summary>
+    public double Position => Time.Now - startedAt;
 
-    /// <summary>Seconds since it began, pauses left out; not a number while it is stopped.</summary>
-    public double Position => (IsPaused ? pausedAt : Time.Now) - startedAt;
-
-    public bool IsPlaying =>
-        Sound is not null && !IsPaused && Position < (Loop ? double.PositiveInfinity : Sound.Length);
+    public bool IsPlaying => Sound is not null && Position < (Loop ? double.PositiveInfinity : Sound.Length);
 
     /// <summary>Plays a sound to its end, over whatever else is playing.</summary>
     public static void PlayOnce(Sound sound, float volume = 1) => oneShotListeners.Value?.Invoke(sound, volume);
@@ -42,19 +38,11 @@ public sealed class AudioSource : Component
     {
         if (!IsLive)
             return;
-        (startedAt, pausedAt) = (Time.Now, double.NaN);
+        startedAt = Time.Now;
         PlayCount++;
     }
 
-    public void Stop() => startedAt = pausedAt = double.NaN;
-
-    public void Pause()
-    {
-        if (IsPlaying)
-            pausedAt = Time.Now;
-    }
-
-    public void Unpause() => (startedAt, pausedAt) = (Time.Now - Position, double.NaN);
+    public void Stop() => startedAt = double.NaN;
 
     private protected override void OnLiveChanged()
     {

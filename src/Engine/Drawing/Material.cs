@@ -22,9 +22,6 @@ public sealed class Material
 
     public IReadOnlyDictionary<string, Vector4> Parameters => parameters ??= [];
 
-    public bool IsPlain =>
-        Blend == Blend.Opaque && Color == Color.White && Emission == Color.Black && Shader is null && !DoubleSided;
-
     public void Set(string name, Vector4 value) => (parameters ??= [])[name] = value;
 
     public void Set(string name, Color value) => Set(name, value.ToVector());

@@ -3,8 +3,6 @@ namespace Afterglow.Engine;
 /// <summary>Draws a mesh whose vertices each follow one bone, and are given in that bone's own space.</summary>
 public sealed class SkinnedMeshRenderer(Mesh mesh, Transform[] bones) : MeshRenderer(mesh)
 {
-    public const int MaxBones = 24;
-
     public Transform[] Bones => bones;
 
     /// <summary>Holds every pose, in the object's space; for culling.</summary>

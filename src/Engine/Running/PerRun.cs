@@ -27,8 +27,6 @@ public sealed class PerRun<T>(Func<T> create)
         }
     }
 
-    public bool HasValue => isSet;
-
     private void Forget()
     {
         value = default!;

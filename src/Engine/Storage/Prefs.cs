@@ -8,7 +8,6 @@ public sealed class Prefs
     readonly PrefsFile? file;
     readonly Dictionary<string, object> values;
     bool changed;
-    
 
     /// <summary>Opens the store of a folder; without one, it lives in memory only.</summary>
     public Prefs(string? folder)
@@ -38,8 +37,6 @@ public sealed class Prefs
     public void SetString(string key, string value) => Set(key, value);
 
     public void SetInt(string key, int value) => Set(key, value);
-
-    public void Remove(string key) => changed |= values.Remove(key);
 
     /// <summary>Sends everything, as it is at this moment, on its way to the disk.</summary>
     public void Commit()

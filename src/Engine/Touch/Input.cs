@@ -17,7 +17,6 @@ public static class Input
     public static Vector2 PointerPosition => state.Value.Pointer;
 
     public static bool PointerPressed => TouchCount > 0 && Touches[0].Phase == TouchPhase.Began;
-    public static bool PointerHeld => TouchCount > 0 && !Touches[0].IsLifted;
     public static bool PointerReleased => TouchCount > 0 && Touches[0].IsLifted;
 
     /// <summary>Whether anything fed in has yet to reach a frame.</summary>

@@ -10,8 +10,12 @@ public sealed class CommonTexts : Source
             (10002, "金币不足", "Not enough money"),
             (10003, "钻石不足", "Not enough diamonds"),
             (10005, "视频还没准备好，请稍后再试", "The video isn't ready yet. Try again in a moment"),
-            (10090, "进度无法保存，请检查磁盘空间和权限", "Progress can't be saved. Check the disk's space and permissions"),
- (999101001, "需要声望{0}级", "Needs reputation level {0}"),
+            (
+                10090,
+                "进度无法保存，请检查磁盘空间和权限",
+                "Progress can't be saved. Check the disk's space and permissions"
+            ),
+            (999101001, "需要声望{0}级", "Needs reputation level {0}"),
             (999101002, "需要开放{0}", "Needs {0} to be open"),
             (999101003, "需要解锁{0}", "Needs {0} to be unlocked"),
             (999101004, "需要完成{0}次调酒", "Needs {0} drinks mixed"),

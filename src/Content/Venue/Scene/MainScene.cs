@@ -35,8 +35,8 @@ public static class MainScene
             {
                 mBuilding = map.AddChild("People").Transform,
                 mVomit = Resources.Require<Template>("Item/Vomit"),
- mDJ = Resources.Require<Template>("Role/Prefabs/DJ"),
- mGuideTransform = arrow.Transform,
+                mDJ = Resources.Require<Template>("Role/Prefabs/DJ"),
+                mGuideTransform = arrow.Transform,
                 mWcDoor1 = first.Door,
                 mWcDoor2 = second.Door,
                 wc1Point = first.Point,

@@ -8,7 +8,4 @@ public static class WidgetTweens
 
     public static Tween ScaleTo(this Widget widget, Vector2 scale, float seconds) =>
         Tween.To(widget.Scale, scale, seconds, value => widget.Scale = value, widget);
-
-    public static Tween FadeTo(this Widget widget, float alpha, float seconds) =>
-        Tween.To(widget.Alpha, alpha, seconds, value => widget.Alpha = value, widget);
 }

@@ -25,9 +25,6 @@ public static class Markup
         return glyphs;
     }
 
-    /// <summary>The text as it is read, without its tags.</summary>
-    public static string Strip(string text) => string.Concat(Parse(text).Select(glyph => glyph.Character));
-
     private static bool ApplyTag(string tag, Stack<Color?> colors, Stack<float?> sizes)
     {
         if (tag == "/color")

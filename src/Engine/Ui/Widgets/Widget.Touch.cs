@@ -3,12 +3,9 @@ namespace Afterglow.Engine.Ui;
 public partial class Widget
 {
     private UiEvent? clicked;
-    private UiEvent? dragged;
 
     /// <summary>A tap on the widget or on anything inside it. The innermost widget hears of it first.</summary>
     public UiEvent Clicked => clicked ??= new();
-
-    public UiEvent Dragged => dragged ??= new();
 
     /// <summary>When false, touches pass through the widget and everything inside it.</summary>
     public bool Touchable { get; set; } = true;
@@ -55,11 +52,7 @@ public partial class Widget
     /// <summary>Whether a finger that moves on the widget drags it.</summary>
     internal virtual bool TakesDrag() => Draggable;
 
-    internal virtual void OnDrag(Vector2 movement)
-    {
-        Position += movement;
-        dragged?.Raise();
-    }
+    internal virtual void OnDrag(Vector2 movement) => Position += movement;
 
     internal virtual void OnDragEnded(Vector2 velocity) { }
 }

@@ -99,9 +99,6 @@ public partial class Widget
 
     public Vector2 LocalToStage(Vector2 point) => Vector2.Transform(point, ToStage());
 
-    public Vector2 StageToLocal(Vector2 point) =>
-        Matrix3x2.Invert(ToStage(), out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
-
     /// <summary>Has other widgets move along whenever this one does.</summary>
     public void Lead(params Widget[] others) => (followers ??= []).AddRange(others);
 

@@ -5,11 +5,11 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
 {
     const float SaveDelay = 3;
     const float CommitDelay = 1;
- const int CannotSaveText = 10090;
+    const int CannotSaveText = 10090;
 
     bool needSave;
     bool needCommit;
- bool hasWarned;
+    bool hasWarned;
 
     /// <summary>The last exchange with the game server failed.</summary>
     public bool HttpError { get; set; }

@@ -42,7 +42,6 @@ public sealed partial class GameMap : SceneSingleton<GameMap>, IDataListener
 
     protected override void OnStart()
     {
-        
         actionMachine.Start();
         Subscribe();
     }
