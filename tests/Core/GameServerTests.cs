@@ -144,6 +144,27 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(CVSDK.Instance.GetSignature(app + post.Headers["x-dbsv1-timestamp"], Key, "HmacSHA1"), signature);
         Assert.Contains("""[{"sys_id":1,"num":1,"sys_name":"Home","cost_time":2}]""", post.Body);
         Assert.DoesNotContain(log, line => line.Contains(Key) || line.Contains(signature));
+        Assert.Equal(
+            Convert.ToBase64String(Convert.FromHexString("effcdf6ae5eb2fa2d27416d5f184df9c259a7c79")),
+            CVSDK.Instance.GetSignature("what do ya want for nothing?", "Jefe", "HmacSHA1")
+        );
+    }
+
+    [Fact]
+    public async Task ALogoutEventGoesNowhereWithoutAKeyAndGivesUpOnAServerThatNeverAnswers()
+    {
+        using var game = Launch(new() { logApiHost = server.Host });
+        game.RunToHome();
+        SdkCenterManager.Instance.OnAppPause();
+        Assert.Empty(server.Requests);
+
+        AppSettings.Current.signingKey = "a key";
+        server.Delay = new TaskCompletionSource().Task;
+        // Well short of the time that the web client allows a post that nobody waits for.
+        await Task.Run(() => SdkCenterManager.Instance.OnAppPause()).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Single(server.Requests);
+        Assert.Contains(log, line => line.StartsWith("Http Post Error="));
     }
 
     GameDriver Launch(AppSettings? settings = null, bool trusted = true) =>

@@ -34,6 +34,42 @@ public sealed class SdkBridgeTests
         Runtime.End();
     }
 
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    [InlineData("7")]
+    [InlineData("""{"app_id":5,"platform_id":[],"notch_width":"wide","model":{"a":1}}""")]
+    public void AQueryAnsweredWithTheWrongShapeOfJsonCountsAsNoAnswer(string answer)
+    {
+        Runtime.Start(seed: 1, new SimulatedClock());
+        CVSDK.Instance.Device = new AnsweringDevice(answer);
+        CVSDK.Instance.Init();
+        var sdk = new CVSDKManager();
+
+        Assert.Null(sdk.GetUserCenterConfig());
+        Assert.Null(sdk.GetCVSDKPhoneNotchInfo());
+        Assert.Equal(1, sdk.GetPlatformId());
+        Assert.DoesNotContain("{", sdk.GetPhoneModel() + sdk.GetVersionNumber());
+        Runtime.End();
+    }
+
+    [Fact]
+    public void TheDeviceLoginKeepsItsOpenIdAndTheConfigurationNamesThisGame()
+    {
+        using var game = GameDriver.StartPastTutorial();
+        var sdk = SdkCenterManager.Instance;
+        var openId = sdk.OpenId;
+        Assert.Equal(
+            (true, DeviceSdk.AppId, DeviceSdk.PlatformId, 1, 1, "1.0.0"),
+            (sdk.IsActivity, sdk.AppId, sdk.PlatformId, sdk.AccountType, sdk.GetPlatformId(), sdk.GetVersionNumber())
+        );
+
+        game.Restart(TimeSpan.FromDays(3));
+
+        Assert.StartsWith("local-", openId);
+        Assert.Equal(openId, SdkCenterManager.Instance.OpenId);
+    }
+
     [Fact]
     public void TheEventsOfAStartCarryTheirFieldsAndNoSecret()
     {
@@ -153,6 +189,11 @@ public sealed class SdkBridgeTests
             (false, 17, 2, true, "20", "21:00", 90),
             (sdk.isVerified, sdk.Age, sdk.day_type, sdk.limit_open, sdk.start_time, sdk.end_time, sdk.remainTime)
         );
+    }
+
+    private sealed class AnsweringDevice(string answer) : ISdkTarget
+    {
+        public object? Call(string method, object?[] arguments) => answer;
     }
 
     private sealed class RecordingDevice : List<string>, ISdkTarget

@@ -71,11 +71,11 @@ public sealed class CVSDKManager : SdkBase
     public CVSDKPhoneNotchInfo? GetCVSDKPhoneNotchInfo() =>
         Json.TryRead<CVSDKPhoneNotchInfo>(Bridge.getPhoneNotchInfo());
 
-    public string GetVersionNumber() => AskDevice("android_version_name");
+    public string GetVersionNumber() => AskDevice("android_version_name", "");
 
-    public int GetPlatformId() => int.TryParse(AskDevice("platform_id"), out var id) ? id : 1;
+    public int GetPlatformId() => AskDevice("platform_id", 1);
 
-    public string GetPhoneModel() => AskDevice("model");
+    public string GetPhoneModel() => AskDevice("model", "");
 
     public int GetPlayVideoCount() => 0;
 
@@ -98,7 +98,11 @@ public sealed class CVSDKManager : SdkBase
             SdkCenterManager.Instance.ReportAliCloudEvent(AliCloudEvent.loginevent, item)
         );
 
-    static string AskDevice(string key) => Json.TryRead<JsonObject>(Bridge.getPhoneMessages())?[key]?.ToString() ?? "";
+    /// <summary>One value of the device's information; one that is missing or of another kind counts as none.</summary>
+    static T AskDevice<T>(string key, T none) =>
+        Json.TryRead<JsonObject>(Bridge.getPhoneMessages())?[key] is JsonValue value && value.TryGetValue(out T? answer)
+            ? answer
+            : none;
 
     static void Send(CorvelSdkEvent evtId, object data)
     {
