@@ -1,3 +1,4 @@
+using System.Numerics;
 using Afterglow.Services;
 
 namespace Afterglow.Tests;
@@ -38,6 +39,31 @@ public sealed class RewardedVideoTests
             game.Sent(CorvelSdkEvent.Adfetch).Select(sent => (string?)sent["costomize_ad_position_id"])
         );
         Assert.All(game.Sent(CorvelSdkEvent.AdDone), sent => Assert.Equal("video", (string?)sent["costomize_style"]));
+    }
+
+    [Fact]
+    public void WhileAVideoPlaysTheVenueIsNeitherDraggedNorZoomed()
+    {
+        using var game = GameDriver.StartPastTutorial();
+        game.Run(1);
+        var view = Camera.Main!;
+        (Vector3, float, float) Look() => (view.Transform.Position, view.FieldOfView, view.OrthographicSize);
+        void DragAndPinch()
+        {
+            game.Drag(new(260, 500), new(460, 800));
+            game.Pinch(new(360, 640), 120, 420);
+            game.Run(1);
+        }
+
+        SdkCenterManager.Instance.ShowAd(ADPositon.sign, null);
+        game.Step(3);
+        var before = Look();
+        DragAndPinch();
+        Assert.Equal(before, Look());
+
+        game.Run(HouseVideo.Seconds);
+        DragAndPinch();
+        Assert.NotEqual(before, Look());
     }
 
     [Fact]
