@@ -151,12 +151,15 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public async Task ALogoutEventGoesNowhereWithoutAKeyAndGivesUpOnAServerThatNeverAnswers()
+    public async Task ALogoutEventGoesNowhereWithoutAHostAndKeyAndGivesUpOnAServerThatNeverAnswers()
     {
-        using var game = Launch(new() { logApiHost = server.Host });
+        using var game = Launch(new() { signingKey = "a key" });
         game.RunToHome();
         SdkCenterManager.Instance.OnAppPause();
+        (AppSettings.Current.logApiHost, AppSettings.Current.signingKey) = (server.Host, "");
+        SdkCenterManager.Instance.OnAppPause();
         Assert.Empty(server.Requests);
+        Assert.DoesNotContain(log, line => line.StartsWith("Http Post"));
 
         AppSettings.Current.signingKey = "a key";
         server.Delay = new TaskCompletionSource().Task;
