@@ -42,6 +42,11 @@ public sealed class ContentCheckTests : IDisposable
             "row 104, ContainItem"
         ),
         ["more waiters than patrols"] = (() => Area(102).RoleNum[0]++, new CapacityCheck(), "map.txt, type 45"),
+        ["an asset that can't be made"] = (
+            () => Resources.Register<Picture>("ui://Common/spoilt", () => throw new InvalidDataException("bad SVG")),
+            new TemplateCheck(),
+            "\"ui://Common/spoilt\", picture: bad SVG"
+        ),
     };
 
     public ContentCheckTests()

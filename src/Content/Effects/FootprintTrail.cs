@@ -7,6 +7,7 @@ public sealed class FootprintTrail(Picture picture) : SpriteSource(picture)
     const float Straddle = 0.11f;
     const float FadeSeconds = 4;
     const float PrintSize = 0.32f;
+    const float Leap = 8 * Stride;
 
     readonly Queue<(Sprite Print, double At)> prints = new();
     Vector3? lastStep;
@@ -26,14 +27,24 @@ public sealed class FootprintTrail(Picture picture) : SpriteSource(picture)
             );
     }
 
+    // Prints fall a stride apart however seldom the trail is drawn; a jump farther than a few strides is a new start.
     void Step(Vector3 here)
     {
-        var way = here - (lastStep ??= here);
-        if (way.Length() < Stride)
+        var from = lastStep ??= here;
+        if (Vector3.Distance(from, here) > Leap)
+        {
+            lastStep = here;
             return;
-        var heading = Rotations.YawOf(way);
-        var foot = here + Rotations.Yaw(heading).Rotate(new(side * Straddle, 0, 0));
-        prints.Enqueue((new Sprite(foot, new(PrintSize), -heading, EffectParts.Gold), Time.Now));
-        (lastStep, side) = (here, -side);
+        }
+        while (Vector3.Distance(from, here) >= Stride)
+        {
+            var way = Vector3.Normalize(here - from);
+            var heading = Rotations.YawOf(way);
+            from += way * Stride;
+            var foot = from + Rotations.Yaw(heading).Rotate(new(side * Straddle, 0, 0));
+            prints.Enqueue((new Sprite(foot, new(PrintSize), -heading, EffectParts.Gold), Time.Now));
+            side = -side;
+        }
+        lastStep = from;
     }
 }

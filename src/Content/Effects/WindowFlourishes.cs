@@ -64,16 +64,17 @@ public static class WindowFlourishes
         root.Light(Motes.Glow, Gold, 130)
             .Posed((head, seconds) => head.Color = Gold.WithAlpha(seconds < Flight ? 1 : 0));
         root.Light(Motes.Halo, Gold, 220).Flashing(0.45f, delay: Flight);
-        Shed(count: 30, delay: 0, during: Flight, speed: 220);
-        Shed(count: 18, delay: Flight, during: 0, speed: 600);
+        Shed(count: 30, delay: 0, during: Flight, speed: 220, trails: true);
+        Shed(count: 18, delay: Flight, during: 0, speed: 600, trails: false);
 
-        void Shed(int count, float delay, float during, float speed) =>
+        void Shed(int count, float delay, float during, float speed, bool trails) =>
             root.AddShining(
                 new(Motes.Sparkle)
                 {
                     Count = count,
                     Delay = delay,
                     BurstSeconds = during,
+                    LeavesTrail = trails,
                     Lifetime = 0.5f,
                     Spread = new(speed, speed, 0),
                     Drag = 4,

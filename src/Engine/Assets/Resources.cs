@@ -28,6 +28,12 @@ public static class Resources
 
     public static bool Exists<T>(string path) => assets.Value.ContainsKey((typeof(T), path));
 
+    /// <summary>The asset of a kind known only at run time, or null.</summary>
+    public static object? Load(Type kind, string path) => assets.Value.GetValueOrDefault((kind, path))?.Value;
+
+    /// <summary>The kind and path of every asset.</summary>
+    public static IReadOnlyList<(Type Kind, string Path)> Registered => [.. assets.Value.Keys];
+
     /// <summary>A new instance of a template that must exist.</summary>
     public static SceneObject Instantiate(string path, Transform? parent = null) =>
         Require<Template>(path).Instantiate(parent);

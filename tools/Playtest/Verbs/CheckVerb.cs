@@ -16,7 +16,15 @@ public sealed class CheckVerb() : Verb("check", "Checks tables, layout, assets a
             var checks = Discovery.OneOfEach<Check>().ToList();
             var problems = checks.SelectMany(check => check.Problems()).Distinct().ToList();
             problems.ForEach(problem => Console.Error.WriteLine(problem));
-            return new Verdict(problems.Count == 0, new { Problems = problems.Count, Checks = checks.Count });
+            return new Verdict(
+                problems.Count == 0,
+                new
+                {
+                    Problems = problems.Count,
+                    Checks = checks.Count,
+                    AssetsMade = TemplateCheck.Made,
+                }
+            );
         }
         finally
         {
