@@ -134,10 +134,14 @@ public sealed class EventSceneTests : IDisposable
     {
         game.BringOffer(RandomEventType.Richer);
         game.Step(10);
+        var car = Scene.allRichManCars.Single();
+        var gone = game.Seconds + RichManCar.GetClipLength(car.ani, RichManCar.DisappearClip);
         Map.DisposeCar();
         game.Step(10);
         Map.DisposeCar();
         game.RunUntil(() => Scene.GetRichManCarCount() == 0);
+        // The second send-off neither starts the drive away again nor keeps the car any longer.
+        Assert.InRange(game.Seconds, gone - 0.05, gone + 0.05);
         Map.DisposeCar();
         Assert.Empty(Events.ShowEventList);
         AssertComesAgain(RandomEventType.Richer);

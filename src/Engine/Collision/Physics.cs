@@ -6,10 +6,12 @@ public static partial class Physics
     private static readonly PerRun<Roster<Collider>> colliders = new(() => new());
     private static readonly PerRun<Roster<Collider>> triggers = new(() => new());
     private static readonly PerRun<Roster<Collider>> sensors = new(() => new());
+    private static readonly PerRun<List<(Collider, Vector3)>> sensed = new(() => []);
 
     public static Roster<Collider> Colliders => colliders.Value;
     internal static Roster<Collider> Triggers => triggers.Value;
     internal static Roster<Collider> Sensors => sensors.Value;
+    private static List<(Collider Sensor, Vector3 Centre)> Sensed => sensed.Value;
 
     /// <summary>The nearest collider along a ray, triggers included, among the layers of a mask.</summary>
     public static bool Raycast(
@@ -35,27 +37,41 @@ public static partial class Physics
 
     internal static void DetectTriggers()
     {
-        foreach (Collider trigger in Triggers)
+        // Every sensor's centre is worked out once a step, not once for each trigger.
+        List<(Collider Sensor, Vector3 Centre)> sensed = Sensed;
+        foreach (Collider sensor in Sensors)
+            sensed.Add((sensor, sensor.WorldCentre));
+        try
         {
-            Bounds reach = trigger.WorldBounds;
-            for (int i = trigger.Visitors.Count - 1; i >= 0; i--)
-                if (trigger.Visitors[i] is var visitor && !(visitor.IsLive && trigger.Contains(visitor.WorldCentre)))
-                    trigger.Visitors.RemoveAt(i);
-            foreach (Collider sensor in Sensors)
-            {
-                Vector3 centre = sensor.WorldCentre;
-                if (
-                    !reach.Contains(centre)
-                    || !trigger.IsLive
-                    || sensor == trigger
-                    || trigger.Visitors.Contains(sensor)
-                    || !trigger.Contains(centre)
-                )
-                    continue;
-                trigger.Visitors.Add(sensor);
-                Tell(sensor.Object, trigger);
-                Tell(trigger.Object, sensor);
-            }
+            foreach (Collider trigger in Triggers)
+                Detect(trigger, sensed);
+        }
+        finally
+        {
+            sensed.Clear();
+        }
+    }
+
+    private static void Detect(Collider trigger, List<(Collider Sensor, Vector3 Centre)> sensed)
+    {
+        Bounds reach = trigger.WorldBounds;
+        for (int i = trigger.Visitors.Count - 1; i >= 0; i--)
+            if (trigger.Visitors[i] is var visitor && !(visitor.IsLive && trigger.Contains(visitor.WorldCentre)))
+                trigger.Visitors.RemoveAt(i);
+        foreach ((Collider sensor, Vector3 centre) in sensed)
+        {
+            if (
+                !reach.Contains(centre)
+                || !trigger.IsLive
+                || !sensor.IsLive
+                || sensor == trigger
+                || trigger.Visitors.Contains(sensor)
+                || !trigger.Contains(centre)
+            )
+                continue;
+            trigger.Visitors.Add(sensor);
+            Tell(sensor.Object, trigger);
+            Tell(trigger.Object, sensor);
         }
     }
 
