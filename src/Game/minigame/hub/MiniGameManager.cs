@@ -6,7 +6,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     public MiniGameStamina staminaData = new();
 
     /// <summary>The device's clock, in whole seconds since 1970.</summary>
-    internal static int Now => TimeDateManager.Instance.GetNowTimeSpan(false);
+    internal static int Now => TimeDateManager.DeviceSeconds;
 
     static DefaultConfig Defaults => DefaultConfigMgr.m_ins.DefaultConfig;
 
