@@ -6,6 +6,7 @@ public static class ContentCatalog
     public static void Register()
     {
         Boot.BootScene.Register();
+        Boot.HubScene.Register();
         Windows.WindowCatalog.Register();
         Effects.EffectCatalog.Register();
         Venue.VenueCatalog.Register();

@@ -31,6 +31,8 @@ public sealed class MarketTests : BusinessTest
 
         Hammer(game.HireButton(0), taps: 2);
         game.Tap(otherOffer);
+        // However the closing window is reached, it has hired its one person.
+        game.HireButton(1).PerformClick();
         Assert.True(game.IsShown<MarketView>());
         Restart();
 

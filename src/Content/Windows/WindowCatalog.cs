@@ -23,6 +23,7 @@ public static class WindowCatalog
         EventLayout.Register();
         HeadUpLayouts.Register();
         HouseAdLayout.Register();
+        MiniGameLayout.Register();
         HeadUpTemplates.Register();
         EmojiArt.Register();
     }

@@ -40,6 +40,10 @@ public sealed partial class UIManager
         Packages.Bind<WarningItem>("ui://Warning/WarningItem");
         Packages.Bind<TipsMsgItem>("ui://Tips/MsgItem");
         Packages.Bind<FlyCoinItem>("ui://Effect/coinItem");
+        Packages.Bind<MiniGameBeginView>("ui://MiniGame/MiniGameBegin");
+        Packages.Bind<MiniGamePlayingView>("ui://MiniGame/MiniGamePlaying");
+        Packages.Bind<MiniGameAwardView>("ui://MiniGame/MiniGameAward");
+        Packages.Bind<MiniGameStepsItem>("ui://MiniGame/Steps");
     }
 
     static void InitSound()
