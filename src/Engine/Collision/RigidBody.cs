@@ -74,7 +74,9 @@ public sealed class RigidBody : Component
         }
         AngularVelocity *= 1 - Maths.Clamp01(AngularDrag * Time.Delta);
         if (AngularVelocity != Vector3.Zero)
-            Transform.Rotation = Rotations.Around(AngularVelocity, AngularVelocity.Length() * Time.Delta * Maths.RadiansToDegrees) * Transform.Rotation;
+            Transform.Rotation =
+                Rotations.Around(AngularVelocity, AngularVelocity.Length() * Time.Delta * Maths.RadiansToDegrees)
+                * Transform.Rotation;
         stillFrames = Velocity.Length() < SleepSpeed ? stillFrames + 1 : 0;
         if (stillFrames >= StillFramesToSleep)
             Sleep();
@@ -143,7 +145,8 @@ public sealed class RigidBody : Component
         {
             // Inside: out through the nearest face.
             Vector3 face = BoxCollider.FaceNormal(box, local);
-            Vector3 exit = Vector3.Clamp(local + face * box.Size.Length(), box.Min, box.Max) * Vector3.Abs(face)
+            Vector3 exit =
+                Vector3.Clamp(local + face * box.Size.Length(), box.Min, box.Max) * Vector3.Abs(face)
                 + local * (Vector3.One - Vector3.Abs(face));
             Vector3 worldExit = other.Transform.TransformPoint(exit);
             normal = (worldExit - centre).Normalized();

@@ -7,7 +7,9 @@ namespace Afterglow.Engine.Ui;
 public abstract class Overlay<TWidget> : Component
     where TWidget : Widget, new()
 {
-    private static readonly PerRun<Panel> layer = new(() => Stage.Root.Insert(0, new Panel { Size = Stage.Size, Name = "overlay" }));
+    private static readonly PerRun<Panel> layer = new(() =>
+        Stage.Root.Insert(0, new Panel { Size = Stage.Size, Name = "overlay" })
+    );
 
     public TWidget Widget { get; } = new();
 
