@@ -80,11 +80,17 @@ public sealed class ParticleStream(Picture picture) : SpriteSource(picture)
         owed = Math.Min(owed, 1);
     }
 
-    private bool HitsSomething(Vector3 point)
+    /// <summary>Triggers come first, so that a drop which enters a vessel's trigger and its wall at once counts.</summary>
+    private bool HitsSomething(Vector3 point) =>
+        HitsSomething(point, triggers: true) || HitsSomething(point, triggers: false);
+
+    /// <summary>The vessel that pours the stream is no obstacle to it.</summary>
+    private bool HitsSomething(Vector3 point, bool triggers)
     {
         foreach (Collider collider in Physics.Colliders)
             if (
-                collider.Object != Object
+                collider.IsTrigger == triggers
+                && !Transform.IsWithin(collider.Transform)
                 && Layers.Includes(CollidesWith, collider.Object.Layer)
                 && collider.WorldBounds.Contains(point)
                 && collider.Contains(point)

@@ -64,12 +64,10 @@ public sealed class WineController : BaseStepNode
             )
                 continue;
             var slot = Object.Child("bottle_" + i)!;
-            LiquidCurrent = model.Transform.GetChild(0).Object.Get<LiquidContainer>();
-            if (LiquidCurrent != null)
-            {
-                LiquidCurrent.GetSplitController?.bottleneckRadius = 0.01f;
-                LiquidCurrent.IsOpen = false;
-            }
+            var liquid = model.Transform.GetChild(0).Object;
+            LiquidCurrent = liquid.Get<LiquidContainer>();
+            liquid.Get<SplitController>()?.bottleneckRadius = 0.01f;
+            LiquidCurrent?.IsOpen = false;
             model.Transform.AttachTo(slot.Transform);
             MResManager.SetLayers(model, Object.Layer);
             DefaultPosDic[slot.Name] = slot.Transform.LocalPosition;
