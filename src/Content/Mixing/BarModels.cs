@@ -330,7 +330,7 @@ public static class BarModels
                 Velocity = new(0, 0.25f, 0),
                 Scatter = 0.02f,
                 Lifetime = 1.2f,
-                Size = 1.4f,
+                Size = 2.4f,
                 Blend = Blend.Translucent,
             }
         );

@@ -9,21 +9,22 @@ namespace Afterglow.Content.Mixing;
 /// </summary>
 public static class MixingGame
 {
-    const float Floor = -1.05f;
+    const float Floor = -0.8f;
 
     /// <summary>The glass holder: the garnish step moves the glass to (−0.1, 0.24, 0.34) from here.</summary>
     static readonly Vector3 GlassHolder = new(0.1f, -0.24f, -0.24f);
 
     public static void Furnish(SceneObject root)
     {
-        var config = root.Add(new DrinkMixConfig { MixPercentRate = 0.5f });
+        var config = root.Add(new DrinkMixConfig { MixPercentRate = 0.35f });
         var ice = root.AddChild("IceNode").With(node => node.Add<AddIceController>());
         var wine = Rack(root.AddChild("WineNode", new(-1.3f, 0, 0)));
         var mix = Shaking(root.AddChild("MixNode"));
         // The tray slides to (0, 0.38, −0.04) from its holder, which puts it on the counter.
         var ornament = Tray(root.AddChild("TrayHolder", new(0.25f, -0.38f, -0.08f)).AddChild("OrnamentNode"));
         var glass = GlassHolderNode(root.AddChild("GlassNode", GlassHolder));
-        var cameras = Cameras(root.AddChild("Cameras", new(-0.005f, -0.33f, -0.11f)));
+        // Its stops put the eye level with the guests, then 25 degrees down onto the counter.
+        var cameras = Cameras(root.AddChild("Cameras", new(0.0f, -0.12f, -0.36f)));
         var result = root.AddChild("ResultNode").With(node => node.Add(new ResultController { StepIndex = 6 }));
         var train = Customers(root.AddChild("TrainNode"));
         var overlay = Overlay(root.AddChild("UINode"));
@@ -162,14 +163,14 @@ public static class MixingGame
 
     static SceneObject Cameras(SceneObject holder)
     {
-        holder.Transform.LocalScale = new(0.1f);
+        holder.Transform.LocalScale = new(0.08f);
         holder.Add<CameraController>();
         holder
             .AddChild("MainCamera")
             .Add(
                 new Camera
                 {
-                    FieldOfView = 40,
+                    FieldOfView = 42,
                     Near = 0.05f,
                     Far = 30,
                     Background = Color.Hex(0x120F24),
@@ -189,15 +190,17 @@ public static class MixingGame
     static SceneObject Customers(SceneObject node)
     {
         var people = node.AddChild("Customers");
+        people.Transform.LocalScale = new(0.9f);
         var path = node.AddChild("Path").Add<BezierSpline>();
+        // The last curve comes straight at the counter, so that the front guest faces the bartender.
         path.Knots =
         [
-            new(3.6f, Floor, 3.4f),
-            new(3.2f, Floor, 3.2f),
-            new(2.8f, Floor, 3.0f),
-            new(2.4f, Floor, 2.8f),
-            new(2.0f, Floor, 2.6f),
-            new(0.05f, Floor, 0.78f),
+            new(3.4f, Floor, 4.2f),
+            new(2.6f, Floor, 4.0f),
+            new(1.8f, Floor, 3.8f),
+            new(0.9f, Floor, 3.5f),
+            new(-0.05f, Floor, 3.2f),
+            new(-0.1f, Floor, 1.08f),
         ];
         node.Add(
             new RoleTrain
@@ -228,9 +231,9 @@ public static class MixingGame
         start.Add(new TrainWindow { StartBtn = button });
 
         var pour = node.AddChild("DrinkListWindow");
-        pour.Add(new DrinkListWindow { TipsTxt = Label(pour, "TipsTxt", new(360, 250), 72) });
+        pour.Add(new DrinkListWindow { TipsTxt = Label(pour, "TipsTxt", new(360, 190), 72) });
         var mix = node.AddChild("MixWindow");
-        mix.Add(new MixWindow { TipsTxt = Label(mix, "MixTxt", new(360, 250), 72) });
+        mix.Add(new MixWindow { TipsTxt = Label(mix, "MixTxt", new(360, 190), 72) });
         var tips = node.AddChild("TipsWindow");
         tips.Add(new TipsWindow { TipsTxt = Label(tips, "TipsTxt", new(360, 160), 36) });
 

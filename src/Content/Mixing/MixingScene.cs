@@ -5,14 +5,14 @@ namespace Afterglow.Content.Mixing;
 
 /// <summary>
 /// The mixing game's scene: a close-up of the bar from behind it, with the customers across the counter. The counter
-/// top is at y = 0 and the customers' floor at y = −1.05; the bartender looks along +z.
+/// top is at y = 0 and the customers' floor at y = −0.8; the bartender looks along +z.
 /// </summary>
 public static class MixingScene
 {
     public const string Name = "mixing";
     public const string GamePath = MResManager.RootUrl + "DrinkMix";
     const string IcePath = MResManager.RootUrl + "Common/Prefab/Model/MGModel_ice";
-    const float Floor = -1.05f;
+    const float Floor = -0.8f;
 
     public static void Register()
     {
@@ -42,19 +42,26 @@ public static class MixingScene
         var bar = new SceneObject("Bar");
         Counter(bar.AddChild("Counter"));
         Room(bar.AddChild("Room"));
-        IceBowl(bar.AddChild("IceStation", new(-0.34f, 0, 0.14f)));
-        Board(bar.AddChild("Board", new(0.36f, 0, 0.3f), yaw: -20));
+        IceBowl(bar.AddChild("IceStation", new(0.4f, 0, 0.26f)));
+        Board(bar.AddChild("Board", new(-0.36f, 0, 0.2f), yaw: 20));
     }
 
     static void Counter(SceneObject counter)
     {
-        counter.Add(new BoxCollider { Centre = new(0, -0.02f, -0.15f), Size = new(3, 0.04f, 1.2f) });
+        counter.Add(new BoxCollider { Centre = new(0, -0.02f, -0.55f), Size = new(3, 0.04f, 2.1f) });
         counter.Show(
             "Mixing/Counter",
             mesh =>
             {
-                mesh.Box(new(0, -0.02f, -0.15f), new(3, 0.04f, 1.2f), Palette.DarkWood.Lighter(0.08f), 0.012f);
-                mesh.Box(new(0, -0.005f, 0.2f), new(3, 0.012f, 0.5f), Palette.Marble.Darker(0.06f), 0.004f);
+                for (var z = -1.6f; z < 0.5f; z += 0.15f)
+                    mesh.Box(
+                        new(0, -0.022f, z + 0.075f),
+                        new(3, 0.04f, 0.146f),
+                        (z * 20 % 2 < 1 ? Palette.Wood : Palette.Wood.Darker(0.08f)),
+                        0.006f
+                    );
+                mesh.Box(new(0, -0.004f, -0.18f), new(1.3f, 0.01f, 0.82f), Color.Hex(0x2C2060), 0.006f);
+                mesh.Box(new(0, -0.006f, -0.18f), new(1.34f, 0.008f, 0.86f), Palette.Brass.Glowing(0.2f), 0.004f);
                 mesh.Box(new(0, -0.02f, 0.47f), new(3.02f, 0.05f, 0.05f), Palette.Brass.Glowing(0.25f), 0.02f);
                 mesh.Box(new(0, (Floor - 0.05f) / 2, 0.4f), new(3, -Floor - 0.05f, 0.1f), Palette.Wood, 0.01f);
                 mesh.Box(new(0, -0.1f, 0.46f), new(3, 0.025f, 0.02f), Palette.NeonPink.Glowing(), 0.01f);
@@ -66,8 +73,6 @@ public static class MixingScene
                         Palette.DarkWood,
                         0.01f
                     );
-                // The bartender's side: a rail and a mat.
-                mesh.Box(new(0, 0.004f, -0.62f), new(3, 0.008f, 0.14f), Palette.Ink, 0.003f);
                 mesh.Box(new(0.05f, 0.002f, 0.1f), new(0.26f, 0.004f, 0.26f), Palette.Ink.Lighter(0.08f), 0.002f);
             }
         );
@@ -102,7 +107,7 @@ public static class MixingScene
                 }
                 mesh.Box(new(0, 1.45f, 7.08f), new(5.4f, 0.06f, 0.04f), Palette.NeonPink.Glowing(), 0.02f);
                 mesh.Box(new(0, -0.2f, 7.08f), new(5.4f, 0.06f, 0.04f), Palette.NeonCyan.Glowing(), 0.02f);
-                Sign(mesh, new(-2.6f, 2.3f, 7.05f));
+                Sign(mesh, new(0.6f, 2.0f, 7.05f));
                 foreach (var x in (float[])[-3.4f, 3.4f])
                     mesh.Box(new(x, 0.8f, 7.05f), new(0.06f, 3.4f, 0.05f), Palette.NeonViolet.Glowing(), 0.02f);
                 // Stools on the guests' side.
@@ -194,7 +199,7 @@ public static class MixingScene
         bowl.AddChild("Floor").Add(new BoxCollider { Centre = new(0, 0.006f, 0), Size = new(0.2f, 0.012f, 0.2f) });
         foreach (var yaw in (float[])[0, 90, 180, 270])
             bowl.AddChild("Wall", yaw: yaw)
-                .Add(new BoxCollider { Centre = new(0, 0.05f, Radius - 0.01f), Size = new(2 * Radius, 0.1f, 0.02f) });
+                .Add(new BoxCollider { Centre = new(0, 0.08f, Radius - 0.01f), Size = new(2 * Radius, 0.16f, 0.02f) });
 
         var scoop = station.AddChild(ObjectCollision.Scoop, new(0.05f, 0.08f, 0.02f), yaw: 35);
         scoop.Transform.LocalEulerAngles = new(-25, 35, 0);

@@ -102,7 +102,8 @@ public sealed class MixController : BaseStepNode
             else
                 train.speed = train.speed < 0 ? ReversalSpeed : train.speed + SlideControl.EverySlideTime * SpeedUp;
         }
-        DrinkMixUIMgr?.OnShowMixTips($"{config.MixProgress * 100}%");
+        // Whole percents, and no more than a full shake, however far the last unit carried it.
+        DrinkMixUIMgr?.OnShowMixTips($"{Math.Min(MathF.Round(config.MixProgress * 100), 100)}%");
     }
 
     public override void OnMouse(MouseState state)
