@@ -57,7 +57,7 @@ public static class BarModels
         var liquid = drink.AddChild("Liquid");
         var (rest, shapes) = DrinkShapes();
         var render = liquid.Add(new MorphRenderer(rest, shapes));
-        var catcher = drink.AddChild("Catch", new(0, GlassHeight - 0.004f, 0));
+        var catcher = drink.AddChild("Catch", new(0, GlassHeight + 0.006f, 0));
         catcher.Add(new BoxCollider { Centre = Vector3.Zero, Size = new(2 * InnerTop, 0.008f, 2 * InnerTop) });
         var held = catcher.Add(
             new LiquidContainer

@@ -17,6 +17,7 @@ public sealed class RigidBody : Component
 {
     private const float SleepSpeed = 0.02f;
     private const int StillFramesToSleep = 30;
+    private const float BounceSpeed = 0.5f;
 
     private static readonly PerRun<Roster<RigidBody>> live = new(() => new());
 
@@ -107,7 +108,8 @@ public sealed class RigidBody : Component
             if (into < 0)
             {
                 Vector3 along = Velocity - normal * into;
-                Velocity = along * Grip - normal * into * Bounce;
+                // Slow contact is resting contact: it does not bounce, so that a body can come to rest.
+                Velocity = along * Grip - normal * into * (into < -BounceSpeed ? Bounce : 0);
                 AngularVelocity = Vector3.Cross(normal, along) / Math.Max(radius, 1e-4f);
             }
             centre = shape.WorldCentre;
