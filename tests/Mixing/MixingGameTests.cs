@@ -104,9 +104,9 @@ public sealed class MixingGameTests
                     return;
                 var game = Driver!;
                 var shaker = Game.StepNodeList[2].Require<MixController>().CurrentSplinetrain!;
-                game.Drag(new(300, 900), new(420, 880), 0.1f);
-                game.Drag(new(420, 900), new(300, 880), 0.1f);
-                game.RunUntil(() => shaker.IsMinMax, 10, "the shaker to settle");
+                // A stroke and a release while it glides: the release must not leave it hanging half way.
+                game.Drag(new(300, 900), new(420, 900), 0.1f);
+                game.RunUntil(() => shaker.IsMinMax, 4, "the shaker to settle");
             },
             watch: game => Driver = game
         );

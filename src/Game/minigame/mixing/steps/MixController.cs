@@ -89,7 +89,11 @@ public sealed class MixController : BaseStepNode
         var train = CurrentSplinetrain!;
         if (SlideControl.currentVector != SlideVector.NullVector)
         {
-            train.IsPause = SlideControl.IsSleep;
+            // Swipes count from the start, but move the shaker only once it has settled: while it glides in they
+            // would stop it half way or send it back.
+            var settled = train.IsMinMax;
+            if (settled)
+                train.IsPause = SlideControl.IsSleep;
             var units = (int)(SlideControl.TotalSlideTime / SecondsPerUnit);
             if (units >= 1)
             {
@@ -97,9 +101,9 @@ public sealed class MixController : BaseStepNode
                 if (config.MixProgress > 1)
                     MixGO!.SetActive(false);
             }
-            if (SlideControl.currentVector is SlideVector.DOWN or SlideVector.LEFT)
+            if (settled && SlideControl.currentVector is SlideVector.DOWN or SlideVector.LEFT)
                 train.speed = train.speed > 0 ? -ReversalSpeed : train.speed + SlideControl.EverySlideTime * -SpeedUp;
-            else
+            else if (settled)
                 train.speed = train.speed < 0 ? ReversalSpeed : train.speed + SlideControl.EverySlideTime * SpeedUp;
         }
         // Whole percents, and no more than a full shake, however far the last unit carried it.
@@ -109,8 +113,8 @@ public sealed class MixController : BaseStepNode
     public override void OnMouse(MouseState state)
     {
         SlideControl.OnMouseDown(state);
-        if (state == MouseState.MouseUp)
-            CurrentSplinetrain!.IsPause = true;
+        if (state == MouseState.MouseUp && CurrentSplinetrain!.IsMinMax)
+            CurrentSplinetrain.IsPause = true;
         if (Mixconfig.MixProgress >= 1)
             RaiseComplete();
     }
