@@ -48,7 +48,7 @@ public static class BarModels
         {
             Blend = Blend.Translucent,
             DoubleSided = true,
-            Color = Color.White.WithAlpha(0.32f),
+            Color = Color.White.WithAlpha(0.22f),
             Order = 1,
         };
         root.AddChild("PosNode", new(0.26f, 0.27f, 0));
@@ -63,7 +63,7 @@ public static class BarModels
             new LiquidContainer
             {
                 liquidRender = render,
-                liquidMaterial = new Material { Emission = Color.White.WithAlpha(0.08f) },
+                liquidMaterial = new Material(),
                 liquidColor = Color.Hex(0xF4EEFF),
                 fillAmountPercent = 0,
                 customVolume = true,
@@ -132,7 +132,7 @@ public static class BarModels
     static void Drum(MeshBuilder mesh, float bottom, float bottomRadius, float top, float topRadius)
     {
         const int Sides = 24;
-        var paint = Color.White;
+        var paint = Color.White.Glowing(0.3f);
         var (low, high) = (
             mesh.AddVertex(new(0, bottom, 0), -Vector3.UnitY, paint),
             mesh.AddVertex(new(0, top, 0), Vector3.UnitY, paint)

@@ -34,7 +34,7 @@ public static class BarStock
         "MGModel_bottle_gin",
         "Gin",
         "金酒",
-        Color.Hex(0xBDEBFF, 0.85f),
+        Color.Hex(0x8ADCFF, 0.85f),
         Palette.NeonCyan
     );
     public static readonly Spirit Rum = new(

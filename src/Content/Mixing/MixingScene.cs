@@ -44,6 +44,7 @@ public static class MixingScene
         Room(bar.AddChild("Room"));
         IceBowl(bar.AddChild("IceStation", new(0.4f, 0, 0.26f)));
         Board(bar.AddChild("Board", new(-0.36f, 0, 0.2f), yaw: 20));
+        Tools(bar.AddChild("Tools", new(0, 0, -0.72f)));
     }
 
     static void Counter(SceneObject counter)
@@ -251,6 +252,59 @@ public static class MixingScene
         );
         cube.Add<ObjectCollision>();
     }
+
+    /// <summary>The bartender's kit along the near edge: a mat with a jigger and a spoon, and bowls of garnish.</summary>
+    static void Tools(SceneObject tools) =>
+        tools.Show(
+            "Mixing/Tools",
+            mesh =>
+            {
+                mesh.Fineness = 2;
+                mesh.Box(new(-0.3f, 0.003f, 0), new(0.34f, 0.006f, 0.16f), Palette.Ink.Lighter(0.1f), 0.003f);
+                for (var x = -0.45f; x < -0.14f; x += 0.03f)
+                    mesh.Box(new(x, 0.007f, 0), new(0.012f, 0.002f, 0.14f), Palette.Teal.Glowing(0.3f));
+                mesh.Lathe(
+                    new(-0.38f, 0.006f, 0.01f),
+                    [
+                        new(0, 0),
+                        new(0.012f, 0),
+                        new(0.022f, 0.035f),
+                        new(0.012f, 0.04f),
+                        new(0.022f, 0.075f),
+                        new(0, 0.075f),
+                    ],
+                    Palette.Steel.Lighter(0.4f).Glowing(0.15f),
+                    14
+                );
+                mesh.Rod(new(-0.3f, 0.012f, -0.05f), new(-0.14f, 0.012f, 0.04f), 0.004f, Palette.Brass, 6);
+                mesh.Ball(new(-0.3f, 0.012f, -0.05f), 0.012f, Palette.Brass, 6);
+                var fruit = (Color[])[Color.Hex(0xFFD93D), Palette.Ruby, Color.Hex(0x7BD44A), Palette.NeonAmber];
+                for (var i = 0; i < fruit.Length; i++)
+                {
+                    var at = new Vector3(0.06f + i * 0.1f, 0, 0.02f);
+                    mesh.Lathe(
+                        at,
+                        [
+                            new(0, 0),
+                            new(0.035f, 0),
+                            new(0.045f, 0.04f),
+                            new(0.04f, 0.04f),
+                            new(0.03f, 0.006f),
+                            new(0, 0.006f),
+                        ],
+                        Palette.Glass.Glowing(0.3f),
+                        14
+                    );
+                    for (var k = 0; k < 5; k++)
+                        mesh.Ball(
+                            at + new Vector3(MathF.Cos(k * 1.3f) * 0.018f, 0.03f, MathF.Sin(k * 1.3f) * 0.018f),
+                            0.012f,
+                            fruit[i].Glowing(0.2f),
+                            6
+                        );
+                }
+            }
+        );
 
     /// <summary>A board of cut fruit beside the glass, for the look of a bar that is working.</summary>
     static void Board(SceneObject board) =>
