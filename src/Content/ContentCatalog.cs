@@ -12,5 +12,6 @@ public static class ContentCatalog
         Venue.VenueCatalog.Register();
         Cast.CastCatalog.Register();
         Sounds.SoundCatalog.Register();
+        Mixing.MixingCatalog.Register();
     }
 }

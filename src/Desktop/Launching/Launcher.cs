@@ -35,6 +35,7 @@ public sealed class Launcher : IDisposable
         OpenFolders(folder, options);
         ConnectServices(folder, options);
         ContentCatalog.Register();
+        LiquidShader.Register();
         Scenes.Load(options.Scene ?? @test.SceneName);
         return new();
     }

@@ -13,4 +13,5 @@ public enum Ease
     InBack,
     OutBack,
     OutBounce,
+    InCirc,
 }

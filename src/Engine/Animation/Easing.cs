@@ -18,6 +18,7 @@ public static class Easing
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
             Ease.OutBack => 1 - Ease.InBack.At(1 - t),
             Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(t * t * 2.5f * MathF.PI)) * (1 - t * t) * (1 - t * t),
+            Ease.InCirc => 1 - MathF.Sqrt(Math.Max(1 - t * t, 0)),
             _ => t,
         };
 }

@@ -75,6 +75,40 @@ public static partial class Physics
         }
     }
 
+    /// <summary>Every collider along a ray, triggers included, in no particular order.</summary>
+    public static List<RayHit> RaycastAll(
+        Ray ray,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Everything
+    ) => SphereCastAll(ray, 0, maxDistance, layerMask);
+
+    /// <summary>Every collider that a ball of that radius meets as it moves along a ray, in no particular order.</summary>
+    public static List<RayHit> SphereCastAll(
+        Ray ray,
+        float radius,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Everything
+    )
+    {
+        List<RayHit> hits = [];
+        foreach (Collider collider in Colliders)
+            if (
+                Layers.Includes(layerMask, collider.Object.Layer)
+                && collider.Cast(ray, radius, out RayHit hit)
+                && hit.Distance < maxDistance
+            )
+                hits.Add(hit);
+        return hits;
+    }
+
+    /// <summary>Tells the live components of an object, one by one, and goes on when one fails.</summary>
+    internal static void Tell(SceneObject listener, Action<Component> tell)
+    {
+        foreach (Component component in listener.Components.ToArray())
+            if (component.IsLive)
+                Lifecycle.Call(component, tell);
+    }
+
     private static void Tell(SceneObject listener, Collider other)
     {
         foreach (Component component in listener.Components.ToArray())

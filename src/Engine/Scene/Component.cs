@@ -78,6 +78,12 @@ public abstract class Component
 
     protected virtual void OnTriggerEnter(Collider other) { }
 
+    /// <summary>A particle of a <see cref="ParticleStream"/> that collides with particles met a collider of this object.</summary>
+    protected virtual void OnParticleCollision(SceneObject stream) { }
+
+    /// <summary>Each frame in which this object's <see cref="RigidBody"/> touches another collider.</summary>
+    protected virtual void OnCollisionStay(Collider other) { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
@@ -134,6 +140,10 @@ public abstract class Component
     internal void RaisePause(bool paused) => OnPause(paused);
 
     internal void RaiseTriggerEnter(Collider other) => OnTriggerEnter(other);
+
+    internal void RaiseParticleCollision(SceneObject stream) => OnParticleCollision(stream);
+
+    internal void RaiseCollisionStay(Collider other) => OnCollisionStay(other);
 
     private Routine Own(Routine routine)
     {

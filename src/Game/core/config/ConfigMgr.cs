@@ -11,5 +11,8 @@ public abstract class ConfigMgr<TSelf> : IDataAble
     public static TSelf m_ins =>
         current.Value ?? throw new InvalidOperationException($"{typeof(TSelf).Name} has not been loaded.");
 
+    /// <summary>Whether a manager of this table has been made in this run.</summary>
+    public static bool IsLoaded => current.Value != null;
+
     public abstract void InitDatas(string json);
 }
