@@ -33,11 +33,12 @@ public sealed class SideLessonTests
     [InlineData(nameof(StaffView))]
     [InlineData(nameof(WineView))]
     [InlineData(nameof(DoubleProfitView))]
-    public void APennilessPlayerStillGetsWhatATasksLessonSells(string window)
+    public void APlayerWithNoMoneyOrVideosLeftStillGetsWhatATasksLessonSells(string window)
     {
         using var run = StartTaskLesson(window);
         var before = Possessions();
         run.Game.Items.SubCurrency(ItemType.Money, run.Game.Money, GameItemChangedReason.None);
+        UseUpTodaysVideos();
 
         run.Player.Finish();
 
@@ -189,6 +190,9 @@ public sealed class SideLessonTests
         game.Tap<TaskView>("closeBtn");
         game.WaitFor<GuideView>();
     }
+
+    static void UseUpTodaysVideos() =>
+        DoubleIncome.SaveInfo(new() { time = TimeDateManager.Instance.GetServerTimeSpan() });
 
     static int Possessions() =>
         StaffModuleData.Instance.GetStaffList(StaffType.bartender).Sum(slot => slot.Level)
