@@ -47,6 +47,10 @@ public static class PaceTargets
             (!run.Complete || run.DiamondsSpent > run.DiamondsEarned / 2, "Most diamonds found no use."),
             (!run.Complete || run.ImpatientGuests > 0, "Nobody ever grew impatient in the queue."),
             (
+                !run.Complete || run.LessonsLeft.Count == 0,
+                $"These lessons never came: {string.Join(", ", run.LessonsLeft)}."
+            ),
+            (
                 !run.Complete || run.Stretches.Average(stretch => stretch.TimeWithQueue) > LeastTimeWithQueue,
                 "There was no queue for most of the time."
             ),

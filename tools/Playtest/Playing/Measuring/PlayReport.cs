@@ -11,6 +11,9 @@ public sealed record PlayReport
     public int Stuck { get; init; }
     public int GuestsServed { get; init; }
     public bool TutorialDone { get; init; }
+
+    /// <summary>The lessons that never came, or were never finished.</summary>
+    public IReadOnlyList<int> LessonsLeft { get; init; } = [];
     public int AreasOpen { get; init; }
     public int AreasTotal { get; init; }
     public int TasksClaimed { get; init; }

@@ -42,6 +42,7 @@ public static class PlayRun
             GameSeconds = (int)game.Seconds,
             GuestsServed = chronicle.GuestsServed,
             TutorialDone = Standing.IsTutorialDone,
+            LessonsLeft = Standing.LessonsLeft,
             AreasOpen = Standing.AreasOpen,
             AreasTotal = Standing.Areas.Count,
             TasksClaimed = Standing.TasksClaimed,
