@@ -36,7 +36,7 @@ public static class PaceTargets
             (minutes < LatestComplete, $"The game was not complete by minute {LatestComplete}."),
             (run.LongestWaitInFirstHourSeconds <= EarlyWaitSeconds, "A wait in the first hour was too long."),
             (run.LongestWaitSeconds <= LateWaitSeconds, "A wait was too long."),
-            (run.LongestTaskSeconds <= TaskSeconds, "A task took too long to be the next goal."),
+            (run.LongestTaskSeconds <= TaskSeconds, $"Task {run.LongestTaskId} took too long to be the next goal."),
         ];
     }
 

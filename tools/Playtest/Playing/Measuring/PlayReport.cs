@@ -22,6 +22,7 @@ public sealed record PlayReport
     public bool Complete { get; init; }
     public int LongestWaitInFirstHourSeconds { get; init; }
     public int LongestTaskSeconds { get; init; }
+    public int LongestTaskId { get; init; }
 
     /// <summary>When each area was opened; in a new game the first is the tutorial's.</summary>
     public required IReadOnlyList<double> AreaMinutes { get; init; }

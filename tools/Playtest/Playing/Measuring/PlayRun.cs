@@ -51,6 +51,7 @@ public static class PlayRun
             Complete = Standing.IsComplete,
             LongestWaitInFirstHourSeconds = (int)chronicle.LongestEarlyWait,
             LongestTaskSeconds = (int)chronicle.LongestTaskSeconds,
+            LongestTaskId = chronicle.LongestTaskId,
             AreaMinutes = chronicle.AreaMinutes,
             VideosWatched = chronicle.VideosWatched,
             DiamondsEarned = chronicle.DiamondsEarned,
