@@ -25,14 +25,23 @@ static class FeatureSetups
         return tasks[index];
     }
 
-    /// <summary>Taps a button, and goes on tapping the spot while its window closes.</summary>
+    /// <summary>
+    /// Taps a button, and goes on clicking it as a quick hand would while its window closes: each press is held for a
+    /// couple of frames, and follows the button as it shrinks, until the window has gone.
+    /// </summary>
     public static void Hammer<TWindow>(this GameDriver game, string button)
         where TWindow : UIBase
     {
+        const int HeldFrames = 2;
         var widget = game.Find<TWindow, Widget>(button);
         game.Tap(widget);
-        for (var i = 0; i < 4; i++)
-            game.Tap(widget.StageCentre);
+        for (var i = 0; i < 10 && game.IsShown<TWindow>(); i++)
+        {
+            Input.Press(0, Stage.Flip(widget.StageCentre));
+            game.Step(HeldFrames);
+            Input.Release(0, Stage.Flip(widget.StageCentre));
+            game.Step(HeldFrames);
+        }
         game.Run(0.3);
     }
 

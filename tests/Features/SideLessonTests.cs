@@ -33,11 +33,12 @@ public sealed class SideLessonTests
     [InlineData(nameof(StaffView))]
     [InlineData(nameof(WineView))]
     [InlineData(nameof(DoubleProfitView))]
-    public void APennilessPlayerStillGetsWhatATasksLessonSells(string window)
+    public void APlayerWithNoMoneyOrVideosLeftStillGetsWhatATasksLessonSells(string window)
     {
         using var run = StartTaskLesson(window);
         var before = Possessions();
         run.Game.Items.SubCurrency(ItemType.Money, run.Game.Money, GameItemChangedReason.None);
+        UseUpTodaysVideos();
 
         run.Player.Finish();
 
@@ -59,6 +60,63 @@ public sealed class SideLessonTests
 
         Assert.True(Guide.FinishId(lesson));
         Assert.Empty(run.PassedOver);
+    }
+
+    [Theory]
+    [InlineData(nameof(StaffView))]
+    [InlineData(nameof(WineView))]
+    [InlineData(nameof(DoubleProfitView))]
+    public void ALessonQuitAtAnyStepEndsWithItsPurchaseMadeOnce(string window)
+    {
+        int length;
+        using (var whole = StartTaskLesson(window))
+            length = GuideMainConfigMgr.m_ins.Dic_Datas[Guide.NowGuide!.id].Step.Length;
+
+        for (var at = 0; at < length; at++)
+        {
+            using var run = StartTaskLesson(window);
+            var lesson = Guide.NowGuide!.id;
+            var before = Possessions();
+            Assert.True(run.Player.PlayUntil(() => Guide.NowGuide?.step == at && Guide.Step != null), $"step {at}");
+
+            run.Game.Restart();
+            var later = TaskModuleData.Instance.GetCurrentTask();
+            later.Progress = later.Target;
+            run.Game.Tap<HomeView>("taskInfo");
+            run.Game.Tap<TaskView>("getBtn");
+            run.Game.Tap<TaskView>("closeBtn");
+            run.Game.Run(0.5);
+            run.Player.Finish();
+
+            Assert.True(Guide.FinishId(lesson), $"step {at}");
+            Assert.Empty(run.PassedOver);
+            Assert.Equal(before + 1, Possessions());
+            run.Game.RunUntil(UIManager.Instance.IsOnlyHomeView, 1);
+        }
+    }
+
+    [Fact]
+    public void TheDiamondLessonQuitAtAnyStepComesBackAtTheNextStart()
+    {
+        GuideMainConfig row;
+        using (Awaiting(IsAboutDiamonds))
+            row = GuideMainConfigMgr.m_ins.List_Datas.Single(IsAboutDiamonds);
+
+        for (var at = 0; at < row.Step.Length; at++)
+        {
+            using var run = Awaiting(IsAboutDiamonds);
+            run.Game.Grant(ItemType.Diamond, row.TriggerVale);
+            Assert.True(run.Player.PlayUntil(() => Guide.NowGuide?.step == at && Guide.Step != null), $"step {at}");
+
+            run.Game.Restart();
+            run.Game.Run(0.5);
+            run.Player.Finish();
+
+            Assert.True(Guide.FinishId(row.Id), $"step {at}");
+            Assert.Empty(run.PassedOver);
+            Assert.Equal(row.TriggerVale, run.Game.Diamonds);
+            run.Game.RunUntil(UIManager.Instance.IsOnlyHomeView, 1);
+        }
     }
 
     [Fact]
@@ -93,7 +151,6 @@ public sealed class SideLessonTests
     [Fact]
     public void TheDiamondLessonStartsAtItsThresholdAndSpendsNothing()
     {
-        static bool IsAboutDiamonds(GuideMainConfig guide) => guide.TriggerCondition == (int)GuideMainType.Diamond;
         using var run = Awaiting(IsAboutDiamonds);
         var threshold = GuideMainConfigMgr.m_ins.List_Datas.Single(IsAboutDiamonds).TriggerVale;
 
@@ -107,6 +164,8 @@ public sealed class SideLessonTests
         Assert.Equal(threshold, run.Game.Diamonds);
         run.Game.RunUntil(UIManager.Instance.IsOnlyHomeView, 1);
     }
+
+    static bool IsAboutDiamonds(GuideMainConfig guide) => guide.TriggerCondition == (int)GuideMainType.Diamond;
 
     /// <summary>Claims the task that leads to the lesson about a window, and closes the task window.</summary>
     static TutorialRun StartTaskLesson(string window)
@@ -131,6 +190,9 @@ public sealed class SideLessonTests
         game.Tap<TaskView>("closeBtn");
         game.WaitFor<GuideView>();
     }
+
+    static void UseUpTodaysVideos() =>
+        DoubleIncome.SaveInfo(new() { time = TimeDateManager.Instance.GetServerTimeSpan() });
 
     static int Possessions() =>
         StaffModuleData.Instance.GetStaffList(StaffType.bartender).Sum(slot => slot.Level)

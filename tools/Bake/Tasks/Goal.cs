@@ -14,20 +14,22 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
         var count = Catalogue.Steps.Count(other =>
             other.Level == level && other.Minute <= step.Minute && Catalogue.Condition(other.Item) == condition
         );
+        // The count takes in those bought before, so the task says that it is a total.
+        var (total, totalInEnglish) = count > 1 ? ($"（共{count}个）", $" ({count} in all)") : ("", "");
         return level == 1
             ? new(
                 step.Minute,
                 TaskType.UnlockBuilding,
                 [count, condition],
-                $"{area.Name}：添置{kind.Name}",
-                $"{area.EnglishName}: buy {kind.EnglishName}"
+                $"{area.Name}：添置{kind.Name}{total}",
+                $"{area.EnglishName}: buy {kind.EnglishName}{totalInEnglish}"
             )
             : new(
                 step.Minute,
                 TaskType.UpgradeBuilding,
                 [count, condition, level],
-                $"{area.Name}：{kind.Name}升到{level}级",
-                $"{area.EnglishName}: {kind.EnglishName} to level {level}"
+                $"{area.Name}：{kind.Name}升到{level}级{total}",
+                $"{area.EnglishName}: {kind.EnglishName} to level {level}{totalInEnglish}"
             );
     }
 

@@ -12,7 +12,15 @@ public static class Standing
         StaffModuleData.Types.SelectMany(StaffModuleData.Instance.GetStaffList);
     public static List<WineInfo> Drinks => WineManager.Instance.winesList;
 
-    public static bool IsTutorialDone => !GuideManager.Instance.GuideIng;
+    /// <summary>Every guide of the opening night finished.</summary>
+    public static bool IsTutorialDone =>
+        GuideMainConfigMgr
+            .m_ins.List_Datas.Where(row => row.Type == GuideManager.MainGuide)
+            .All(row => GuideManager.Instance.FinishId(row.Id));
+
+    /// <summary>The guides, main or side, that have yet to be finished.</summary>
+    public static IReadOnlyList<int> LessonsLeft =>
+        [.. GuideManager.Instance.GuideList.Where(guide => !guide.finish).Select(guide => guide.id)];
 
     /// <summary>Every task claimed, and every area, item, drink and staff slot at its top level, whatever the stars.</summary>
     public static bool IsComplete =>

@@ -38,20 +38,27 @@ public static class DoubleIncome
 
     public static void End() => FactoryManager.Instance.mRate = NormalRate;
 
-    /// <summary>Credits one video. Beyond the day's allowance it earns nothing.</summary>
-    public static void Grant(DoubleProfitInfo info)
+    /// <summary>
+    /// Credits one video. Beyond the day's allowance it earns nothing, unless it is the lesson's gift: a lesson that
+    /// promises the time gives it, though without counting towards the allowance or the bonus.
+    /// </summary>
+    public static void Grant(DoubleProfitInfo info, bool isGift = false)
     {
         info.time = TimeDateManager.Instance.GetServerTimeSpan();
         SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.income_view_reward);
         if (Now >= info.doubleProfitFinishTime)
             info.doubleProfitStartTime = info.doubleProfitFinishTime = Now;
-        if (info.doubleProfitLeftTime <= 0)
+        bool isCounted = info.doubleProfitLeftTime > 0;
+        if (!isCounted && !isGift)
             return;
 
         int extended = info.doubleProfitFinishTime + Config.DoubleIncomeDuration * (int)TimeSpan.SecondsPerMinute;
         info.doubleProfitFinishTime = Math.Min(extended, Now + Config.DoubleIncomeMaxTime);
-        CountTowardsBonus(info);
-        info.doubleProfitLeftTime--;
+        if (isCounted)
+        {
+            CountTowardsBonus(info);
+            info.doubleProfitLeftTime--;
+        }
 
         SaveInfo(info);
         EventBus.Instance.FireEvent(TimerEvents.OPENDOUBLEPROFITTIMER);

@@ -61,7 +61,7 @@ public sealed class DoubleProfitView() : PopupView("DoubleProfit", "DoubleProfit
 
     void CallBack()
     {
-        DoubleIncome.Grant(DoubleIncome.GetInfo());
+        DoubleIncome.Grant(DoubleIncome.GetInfo(), isGift: GuideManager.Instance.IsPlaying);
         Refresh();
     }
 
@@ -77,7 +77,7 @@ public sealed class DoubleProfitView() : PopupView("DoubleProfit", "DoubleProfit
         int secondsLeft = DoubleIncome.SecondsLeft(info);
         View.SetText("countTxt", $"{info.doubleProfitWatchTime}/{Config.DoubleIncomeCondition}");
         View.SetText("watchCountTxt", AllowanceText);
-        getBtn.Greyed = !HasAllowance;
+        getBtn.Greyed = !HasAllowance && !GuideManager.Instance.IsPlaying;
         View.SetPercent("timeProgress", secondsLeft, Config.DoubleIncomeMaxTime);
         View.SetPercent("countProgress", info.doubleProfitWatchTime, Config.DoubleIncomeCondition);
         timer.Start(secondsLeft);

@@ -36,7 +36,7 @@ public static class PaceTargets
             (minutes < LatestComplete, $"The game was not complete by minute {LatestComplete}."),
             (run.LongestWaitInFirstHourSeconds <= EarlyWaitSeconds, "A wait in the first hour was too long."),
             (run.LongestWaitSeconds <= LateWaitSeconds, "A wait was too long."),
-            (run.LongestTaskSeconds <= TaskSeconds, "A task took too long to be the next goal."),
+            (run.LongestTaskSeconds <= TaskSeconds, $"Task {run.LongestTaskId} took too long to be the next goal."),
         ];
     }
 
@@ -46,6 +46,10 @@ public static class PaceTargets
             (run.LargestAmount <= LargestAmount, "An amount came near the limit of 32 bits."),
             (!run.Complete || run.DiamondsSpent > run.DiamondsEarned / 2, "Most diamonds found no use."),
             (!run.Complete || run.ImpatientGuests > 0, "Nobody ever grew impatient in the queue."),
+            (
+                !run.Complete || run.LessonsLeft.Count == 0,
+                $"These lessons never came: {string.Join(", ", run.LessonsLeft)}."
+            ),
             (
                 !run.Complete || run.Stretches.Average(stretch => stretch.TimeWithQueue) > LeastTimeWithQueue,
                 "There was no queue for most of the time."

@@ -11,6 +11,9 @@ public sealed record PlayReport
     public int Stuck { get; init; }
     public int GuestsServed { get; init; }
     public bool TutorialDone { get; init; }
+
+    /// <summary>The lessons that never came, or were never finished.</summary>
+    public IReadOnlyList<int> LessonsLeft { get; init; } = [];
     public int AreasOpen { get; init; }
     public int AreasTotal { get; init; }
     public int TasksClaimed { get; init; }
@@ -19,6 +22,7 @@ public sealed record PlayReport
     public bool Complete { get; init; }
     public int LongestWaitInFirstHourSeconds { get; init; }
     public int LongestTaskSeconds { get; init; }
+    public int LongestTaskId { get; init; }
 
     /// <summary>When each area was opened; in a new game the first is the tutorial's.</summary>
     public required IReadOnlyList<double> AreaMinutes { get; init; }
