@@ -18,6 +18,15 @@ public sealed class Bench
 
     private static TimeSpan CpuTime => Environment.CpuUsage.TotalTime;
 
+    /// <summary>
+    /// When ./playtest started the built program. The process began earlier, in the script, which may have built it
+    /// first.
+    /// </summary>
+    private static DateTimeOffset LaunchedAt =>
+        long.TryParse(Environment.GetEnvironmentVariable("AFTERGLOW_LAUNCHED_MS"), out var milliseconds)
+            ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds)
+            : Process.GetCurrentProcess().StartTime;
+
     /// <summary>Has to be the first thing that the process does, whose start and memory it counts as the game's.</summary>
     public BenchReport Run()
     {
@@ -48,7 +57,7 @@ public sealed class Bench
         using var window = host = new WindowHost(GlWindow.OpenHidden(Screen.Width, Screen.Height));
         using var game = new GameDriver(new() { Venue = VenueStage.Finished });
         host.RunUntil(() => GameDriver.IsHome || game.Errors.Count > 0);
-        report.StartSeconds = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
+        report.StartSeconds = Math.Round((DateTimeOffset.UtcNow - LaunchedAt).TotalSeconds, 2);
         report.SoftwareGl = host.Device.IsSoftware;
 
         (report.Characters, report.StepMs, report.BytesPerStep) = TimeSteps(game);
