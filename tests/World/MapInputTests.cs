@@ -42,6 +42,19 @@ public sealed class MapInputTests : IDisposable
         var caught = CameraPlace;
         game.Run(0.5);
         Assert.Equal(caught, CameraPlace);
+        Input.Release(0, Stage.Flip(Middle));
+
+        // The finger left on the glass after a pinch holds the view too.
+        game.Drag(Middle, Middle + new Vector2(0, 300), seconds: 0.05f);
+        var (left, right) = (Middle - new Vector2(100, 0), Middle + new Vector2(100, 0));
+        Input.Press(0, Stage.Flip(left));
+        Input.Press(1, Stage.Flip(right));
+        game.Step(3);
+        Input.Release(1, Stage.Flip(right));
+        game.Step(2);
+        var held = CameraPlace;
+        game.Run(0.3);
+        Assert.Equal(held, CameraPlace);
     }
 
     [Theory]

@@ -65,10 +65,12 @@ public sealed partial class GameMap
         else
         {
             mapData.CancelFollowDrinker();
-            if (Input.TouchCount == 1)
-                HandleFinger(Input.Touches[0]);
-            else
-                HandlePinch(Input.Touches[0], Input.Touches[1]);
+            var handled =
+                Input.TouchCount == 1
+                    ? HandleFinger(Input.Touches[0])
+                    : HandlePinch(Input.Touches[0], Input.Touches[1]);
+            if (!handled)
+                return;
         }
         updateCameraLerp();
     }
@@ -84,17 +86,19 @@ public sealed partial class GameMap
             .AtHeight(position.Y);
     }
 
-    void HandleFinger(Touch touch)
+    /// <summary>Follows one finger. False when the frame ends here: a finger left of a pinch holds the view.</summary>
+    bool HandleFinger(Touch touch)
     {
         ToggleTipBubble();
         if (touch.Phase == TouchPhase.Began)
             Press();
         else if (TwoTouch)
-            return;
+            return false;
         else if (touch.Phase == TouchPhase.Moved)
             Drag();
         else if (touch.Phase == TouchPhase.Ended)
             Release();
+        return true;
     }
 
     static void ToggleTipBubble()
@@ -144,15 +148,18 @@ public sealed partial class GameMap
 
     void ForgetPress() => (init, moveLen, IsMove) = (null, Vector2.Zero, false);
 
-    void HandlePinch(Touch first, Touch second)
+    /// <summary>Zooms as the fingers part or close. False when the frame ends here, as on a pinch's first.</summary>
+    bool HandlePinch(Touch first, Touch second)
     {
         if (Guide.IsPlaying)
-            return;
+            return false;
         var span = Vector2.Distance(first.Position, second.Position);
-        if (TwoTouch && second.Phase != TouchPhase.Began)
+        var isBeginning = second.Phase == TouchPhase.Began;
+        if (TwoTouch && !isBeginning)
             Zoom((span - pinchSpan) * DegreesPerPinchPixel);
         TwoTouch = true;
         pinchSpan = span;
+        return !isBeginning;
     }
 
     /// <summary>Narrows the view, or widens it for a negative amount. A step that starts within the limits is taken.</summary>
