@@ -33,6 +33,26 @@ public sealed class MixingMotionTests : EngineFixture
     }
 
     [Fact]
+    public void AFollowerThatCountsInSharesWrapsAtOneAndReadsItsPlaceAsADistance()
+    {
+        var spline = new SceneObject("path").Add<BezierSpline>();
+        spline.Knots = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 0), new(3, 0, 0)];
+        var rider = new SceneObject("glass").Add(
+            new SplineTrain
+            {
+                spline = spline,
+                distance = false,
+                trainType = TrainType.Loop,
+            }
+        );
+        foreach (var (pos, x) in ((float, float)[])[(0.5f, 0.5f), (1.25f, 0.25f)])
+        {
+            rider.SetPos(pos);
+            Assert.Equal(x, rider.Transform.Position.X, 0.02f);
+        }
+    }
+
+    [Fact]
     public void ALiquidSloshesWhenMovedAndSettlesWhenStillButNotWhenClosedAndBrimFull()
     {
         var vessel = new SceneObject("bottle");

@@ -118,8 +118,9 @@ public sealed class SplineTrain : Component
         }
         else
         {
-            Transform.Position = spline.PointAt(pos);
-            Transform.Rotation = spline.RotationAt(pos);
+            var t = spline.DistanceToParameter(pos);
+            Transform.Position = spline.PointAt(t);
+            Transform.Rotation = spline.RotationAt(t);
         }
         if (!IsMinMax && CurrentStatus == StatusType.Ready && TargetPos - pos < ArrivalMargin)
         {
