@@ -9,7 +9,8 @@ namespace Afterglow.Content.Mixing;
 /// </summary>
 public static class MixingGame
 {
-    const float Floor = -0.8f;
+    const float Floor = MixingScene.Floor;
+    const float GuestScale = 0.85f;
 
     /// <summary>The glass holder: the garnish step moves the glass to (−0.1, 0.24, 0.34) from here.</summary>
     static readonly Vector3 GlassHolder = new(0.1f, -0.24f, -0.24f);
@@ -23,8 +24,9 @@ public static class MixingGame
         // The tray slides to (0, 0.38, −0.04) from its holder, which puts it on the counter.
         var ornament = Tray(root.AddChild("TrayHolder", new(0.25f, -0.38f, -0.08f)).AddChild("OrnamentNode"));
         var glass = GlassHolderNode(root.AddChild("GlassNode", GlassHolder));
-        // Its stops put the eye level with the guests, then 25 degrees down onto the counter.
-        var cameras = Cameras(root.AddChild("Cameras", new(0.0f, -0.12f, -0.36f)));
+        // Its stops put the eye level with the guests' faces, then 25 degrees down onto the glass with the guests'
+        // heads and shoulders still in the top of the picture.
+        var cameras = Cameras(root.AddChild("Cameras", new(0.0f, -0.267f, 0.11f)));
         var result = root.AddChild("ResultNode").With(node => node.Add(new ResultController { StepIndex = 6 }));
         var train = Customers(root.AddChild("TrainNode"));
         var overlay = Overlay(root.AddChild("UINode"));
@@ -78,13 +80,15 @@ public static class MixingGame
     /// <summary>The shaker glides in along one curve and is shaken along another.</summary>
     static SceneObject Shaking(SceneObject node)
     {
-        var shaker = node.AddChild("Shaker", new(0.8f, 0.3f, -0.05f));
+        // The shaker comes in from the right and is shaken in front of the glass, where the rack stood.
+        var shaker = node.AddChild("Shaker", new(0.9f, 0.4f, -0.3f));
+        shaker.Transform.LocalScale = new(1.35f);
         shaker.Show("Mixing/Shaker", Shaker);
         shaker.SetActive(false);
         var glideIn = node.AddChild("BezierIn").Add<BezierSpline>();
-        glideIn.Knots = [new(0.9f, 0.35f, -0.05f), new(0.22f, 0.14f, -0.08f)];
+        glideIn.Knots = [new(0.9f, 0.4f, -0.3f), new(0.05f, 0.16f, -0.32f)];
         var shake = node.AddChild("BezierShake").Add<BezierSpline>();
-        shake.Knots = [new(0.0f, 0.2f, -0.1f), new(0.18f, 0.26f, -0.1f), new(0.36f, 0.2f, -0.1f)];
+        shake.Knots = [new(-0.17f, 0.12f, -0.32f), new(0, 0.2f, -0.32f), new(0.17f, 0.12f, -0.32f)];
         shaker.Add(new SplineTrain { spline = glideIn, IsPause = true });
         node.Add(
             new MixController
@@ -163,7 +167,7 @@ public static class MixingGame
 
     static SceneObject Cameras(SceneObject holder)
     {
-        holder.Transform.LocalScale = new(0.08f);
+        holder.Transform.LocalScale = new(0.118f);
         holder.Add<CameraController>();
         holder
             .AddChild("MainCamera")
@@ -190,17 +194,19 @@ public static class MixingGame
     static SceneObject Customers(SceneObject node)
     {
         var people = node.AddChild("Customers");
-        people.Transform.LocalScale = new(0.9f);
+        people.Transform.LocalScale = new(GuestScale);
         var path = node.AddChild("Path").Add<BezierSpline>();
-        // The last curve comes straight at the counter, so that the front guest faces the bartender.
+        // The guests stand about the bar, left and right of each other so that every face shows. The knot past the
+        // front one, under the counter, bends the last curve so that the front guest arrives facing the bartender.
         path.Knots =
         [
-            new(3.4f, Floor, 4.2f),
-            new(2.6f, Floor, 4.0f),
-            new(1.8f, Floor, 3.8f),
-            new(0.9f, Floor, 3.5f),
-            new(-0.05f, Floor, 3.2f),
-            new(-0.1f, Floor, 1.08f),
+            new(1.6f, Floor, 4.3f),
+            new(-0.35f, Floor, 3.5f),
+            new(0.45f, Floor, 2.8f),
+            new(-0.6f, Floor, 2.1f),
+            new(0.6f, Floor, 1.45f),
+            new(-0.05f, Floor, 0.8f),
+            new(0.6f, Floor, 0),
         ];
         node.Add(
             new RoleTrain

@@ -12,7 +12,9 @@ public static class MixingScene
     public const string Name = "mixing";
     public const string GamePath = MResManager.RootUrl + "DrinkMix";
     const string IcePath = MResManager.RootUrl + "Common/Prefab/Model/MGModel_ice";
-    const float Floor = -0.8f;
+
+    /// <summary>The guests' floor, which puts the counter at their waists.</summary>
+    public const float Floor = -0.56f;
 
     public static void Register()
     {
