@@ -21,8 +21,10 @@ public static class MixingGame
         var ice = root.AddChild("IceNode").With(node => node.Add<AddIceController>());
         var wine = Rack(root.AddChild("WineNode", new(-1.3f, 0, 0)));
         var mix = Shaking(root.AddChild("MixNode"));
-        // The tray slides to (0, 0.38, −0.04) from its holder, which puts it on the counter.
-        var ornament = Tray(root.AddChild("TrayHolder", new(0.25f, -0.38f, -0.08f)).AddChild("OrnamentNode"));
+        // The tray slides to (0, 0.38, −0.04) from its holder, which puts it on the counter in front of the glass. The
+        // holder is turned a quarter, so that the tray lies across the view and slides in from the near edge.
+        var trayHolder = root.AddChild("TrayHolder", new(-0.02f, -0.38f, -0.25f), yaw: 90);
+        var ornament = Tray(trayHolder.AddChild("OrnamentNode"));
         var glass = GlassHolderNode(root.AddChild("GlassNode", GlassHolder));
         // Its stops put the eye level with the guests' faces, then 25 degrees down onto the glass with the guests'
         // heads and shoulders still in the top of the picture.
@@ -126,22 +128,30 @@ public static class MixingGame
         );
         mesh.Cylinder(new(0, 0.2f, 0), 0.02f, 0.012f, Palette.NeonPink.Glowing(0.5f), 12);
         mesh.Cylinder(new(0, 0.05f, 0), 0.0465f, 0.012f, Palette.NeonCyan.Glowing(0.6f), 16);
+        // A gleam down the front of the tin, towards the bartender.
+        mesh.Box(new(-0.02f, 0.065f, -0.044f), new(0.008f, 0.1f, 0.004f), Color.White.Glowing(0.8f), 0.002f);
+        mesh.Box(new(-0.012f, 0.16f, -0.03f), new(0.006f, 0.03f, 0.004f), Color.White.Glowing(0.6f), 0.002f);
     }
 
     /// <summary>The garnish tray, which slides in beside the glass; its places are "Ornament1" to "Ornament3".</summary>
     static SceneObject Tray(SceneObject tray)
     {
-        tray.Transform.LocalPosition = new(0.6f, 0.38f, -0.04f);
+        // It waits below the bottom of the picture, near the bartender, and slides up when the garnish step begins.
+        tray.Transform.LocalPosition = new(1.5f, 0.38f, -0.04f);
         tray.Add(new OrnamentController { StepIndex = 3 });
         tray.Show(
             "Mixing/Tray",
             mesh =>
             {
                 mesh.Fineness = 2;
-                mesh.Box(new(0, 0.008f, 0.06f), new(0.15f, 0.016f, 0.4f), Palette.Ink.Lighter(0.15f), 0.006f);
-                mesh.Box(new(0, 0.017f, 0.06f), new(0.13f, 0.004f, 0.38f), Palette.Teal.Glowing(0.2f), 0.002f);
+                mesh.Box(new(0, 0.008f, 0.06f), new(0.15f, 0.016f, 0.41f), Palette.Brass.Glowing(0.25f), 0.006f);
+                mesh.Box(new(0, 0.012f, 0.06f), new(0.13f, 0.012f, 0.39f), Palette.DarkWood.Lighter(0.15f), 0.004f);
                 for (var i = 0; i < 3; i++)
-                    mesh.Disc(new(0, 0.02f, -0.07f + 0.13f * i), 0.045f, Palette.Cream, 16);
+                {
+                    var at = new Vector3(0, 0.018f, -0.07f + 0.13f * i);
+                    mesh.Cylinder(at, 0.052f, 0.004f, Palette.Cream.Glowing(0.2f), 20);
+                    mesh.Disc(at + new Vector3(0, 0.0045f, 0), 0.052f, Palette.NeonAmber.Glowing(0.5f), 20, 0.046f);
+                }
             }
         );
         for (var i = 1; i <= DrinkMixConfig.CUPMAXNUM; i++)
@@ -182,7 +192,7 @@ public static class MixingGame
                     {
                         Sky = new Color(0.62f, 0.56f, 0.78f),
                         Ground = new Color(0.36f, 0.26f, 0.46f),
-                        Key = new Color(0.5f, 0.42f, 0.34f),
+                        Key = new Color(0.66f, 0.5f, 0.34f),
                         KeyDirection = Vector3.Normalize(new Vector3(-0.3f, 0.85f, -0.45f)),
                     },
                 }
@@ -205,7 +215,7 @@ public static class MixingGame
             new(0.45f, Floor, 2.8f),
             new(-0.6f, Floor, 2.1f),
             new(0.6f, Floor, 1.45f),
-            new(-0.05f, Floor, 0.8f),
+            new(0.02f, Floor, 0.8f),
             new(0.6f, Floor, 0),
         ];
         node.Add(
