@@ -21,9 +21,10 @@ public static class MixingGame
         var ice = root.AddChild("IceNode").With(node => node.Add<AddIceController>());
         var wine = Rack(root.AddChild("WineNode", new(-1.3f, 0, 0)));
         var mix = Shaking(root.AddChild("MixNode"));
-        // The tray slides to (0, 0.38, −0.04) from its holder, which puts it on the counter in front of the glass. The
-        // holder is turned a quarter, so that the tray lies across the view and slides in from the near edge.
-        var trayHolder = root.AddChild("TrayHolder", new(-0.02f, -0.38f, -0.25f), yaw: 90);
+        // The tray slides to (0, 0.38, −0.04) from its holder, which puts it on the counter in front of the rack, clear of
+        // the bottles. The holder is turned a quarter, so that the tray lies across the view and slides in from the
+        // near edge.
+        var trayHolder = root.AddChild("TrayHolder", new(-0.02f, -0.38f, -0.56f), yaw: 90);
         var ornament = Tray(trayHolder.AddChild("OrnamentNode"));
         var glass = GlassHolderNode(root.AddChild("GlassNode", GlassHolder));
         // Its stops put the eye level with the guests' faces, then 25 degrees down onto the glass with the guests'

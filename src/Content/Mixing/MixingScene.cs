@@ -46,7 +46,7 @@ public static class MixingScene
         Room(bar.AddChild("Room"));
         IceBowl(bar.AddChild("IceStation", new(0.4f, 0, 0.26f)));
         Board(bar.AddChild("Board", new(-0.36f, 0, 0.2f), yaw: 20));
-        Tools(bar.AddChild("Tools", new(0, 0, -0.72f)));
+        Tools(bar.AddChild("Tools", new(0, 0, -0.8f)));
     }
 
     static void Counter(SceneObject counter)
@@ -339,8 +339,8 @@ public static class MixingScene
                 );
                 mesh.Rod(new(-0.3f, 0.012f, -0.05f), new(-0.14f, 0.012f, 0.04f), 0.004f, Palette.Brass, 6);
                 mesh.Ball(new(-0.3f, 0.012f, -0.05f), 0.012f, Palette.Brass, 6);
-                Napkins(mesh, new(-0.06f, 0, -0.13f));
-                Straws(mesh, new(0.43f, 0, 0.22f));
+                Napkins(mesh, new(-0.07f, 0, -0.1f));
+                Straws(mesh, new(0.43f, 0, 0.3f));
                 Strainer(mesh, new(-0.2f, 0.006f, -0.02f));
                 var fruit = (Color[])[Color.Hex(0xFFD93D), Palette.Ruby, Color.Hex(0x7BD44A), Palette.NeonAmber];
                 for (var i = 0; i < fruit.Length; i++)
