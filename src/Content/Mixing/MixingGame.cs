@@ -124,11 +124,13 @@ public static class MixingGame
                 new(0.018f, 0.075f),
                 new(0, 0.075f),
             ],
-            Palette.Brass.Glowing(0.1f),
+            Palette.Steel.Lighter(0.3f).Glowing(0.2f),
             16
         );
         mesh.Cylinder(new(0, 0.2f, 0), 0.02f, 0.012f, Palette.NeonPink.Glowing(0.5f), 12);
-        mesh.Cylinder(new(0, 0.05f, 0), 0.0465f, 0.012f, Palette.NeonCyan.Glowing(0.6f), 16);
+        // The seam where the cap fits on the tin, and the tin's band.
+        mesh.Cylinder(new(0, 0.12f, 0), 0.051f, 0.012f, Palette.NeonCyan.Glowing(0.6f), 16);
+        mesh.Cylinder(new(0, 0.03f, 0), 0.043f, 0.01f, Palette.NeonPink.Glowing(0.5f), 16);
         // A gleam down the front of the tin, towards the bartender.
         mesh.Box(new(-0.02f, 0.065f, -0.044f), new(0.008f, 0.1f, 0.004f), Color.White.Glowing(0.8f), 0.002f);
         mesh.Box(new(-0.012f, 0.16f, -0.03f), new(0.006f, 0.03f, 0.004f), Color.White.Glowing(0.6f), 0.002f);
@@ -248,9 +250,10 @@ public static class MixingGame
         start.Add(new TrainWindow { StartBtn = button });
 
         var pour = node.AddChild("DrinkListWindow");
-        pour.Add(new DrinkListWindow { TipsTxt = Label(pour, "TipsTxt", new(360, 190), 72) });
+        // The amount and the progress show over the back of the room, clear of the guests' faces.
+        pour.Add(new DrinkListWindow { TipsTxt = Label(pour, "TipsTxt", new(360, 78), 64) });
         var mix = node.AddChild("MixWindow");
-        mix.Add(new MixWindow { TipsTxt = Label(mix, "MixTxt", new(360, 190), 72) });
+        mix.Add(new MixWindow { TipsTxt = Label(mix, "MixTxt", new(360, 78), 64) });
         var tips = node.AddChild("TipsWindow");
         tips.Add(new TipsWindow { TipsTxt = Label(tips, "TipsTxt", new(360, 160), 36) });
 
