@@ -196,7 +196,7 @@ public static class BarModels
         {
             Blend = Blend.Translucent,
             DoubleSided = true,
-            Color = Color.White.WithAlpha(0.38f),
+            Color = Color.White.WithAlpha(0.24f),
             Order = 1,
         };
         root.AddChild("Label").Show($"Mixing/Label/{spirit.Model}", mesh => Label(mesh, spirit));
@@ -253,14 +253,19 @@ public static class BarModels
     static void Label(MeshBuilder mesh, Spirit spirit)
     {
         mesh.Fineness = 2;
-        mesh.Cylinder(new(0, 0.05f, 0), BodyRadius + 0.0015f, 0.085f, Palette.Cream, 14);
-        mesh.Cylinder(new(0, 0.06f, 0), BodyRadius + 0.0025f, 0.012f, spirit.Label.Glowing(0.55f), 14);
-        mesh.Cylinder(new(0, 0.115f, 0), BodyRadius + 0.0025f, 0.008f, spirit.Label.Glowing(0.55f), 14);
-        // The bottle's mark, on two sides so that it shows however the bottle lies.
+        var colour = spirit.Label.Glowing(0.55f);
+        mesh.Cylinder(new(0, 0.045f, 0), BodyRadius + 0.0015f, 0.1f, Palette.Cream.Glowing(0.2f), 14);
+        mesh.Cylinder(new(0, 0.047f, 0), BodyRadius + 0.0025f, 0.016f, colour, 14);
+        mesh.Cylinder(new(0, 0.127f, 0), BodyRadius + 0.0025f, 0.016f, colour, 14);
+        // The bottle's mark on a dark disc, on the side that faces up in the rack and over the glass, and under it.
         foreach (var yaw in (float[])[0, 180])
-            using (mesh.At(new(0, 0.093f, 0), yaw))
-            using (mesh.At(new(0, 0, -BodyRadius - 0.004f), pitch: 0))
-                Mark(mesh, spirit);
+            using (mesh.At(new(0, 0.095f, 0), yaw))
+            {
+                using (mesh.At(new(0, 0, -BodyRadius - 0.0025f), pitch: 90))
+                    mesh.Cylinder(Vector3.Zero, 0.03f, 0.0015f, Palette.Ink, 16);
+                using (mesh.At(new(0, 0, -BodyRadius - 0.0045f), pitch: 0))
+                    Mark(mesh, spirit);
+            }
         mesh.Cylinder(new(0, BottleLength - 0.075f, 0), 0.0165f, 0.02f, spirit.Label.Glowing(0.3f), 10);
     }
 
@@ -268,15 +273,15 @@ public static class BarModels
     {
         var outline = Array.IndexOf(BarStock.Spirits, spirit) switch
         {
-            0 => MeshBuilder.StarOutline(0.017f, 5),
-            1 => MeshBuilder.StarOutline(0.016f, 4, 0.55f),
-            2 => MeshBuilder.StarOutline(0.017f, 8, 0.7f),
-            3 => MeshBuilder.StarOutline(0.016f, 3, 0.5f),
-            4 => MeshBuilder.StarOutline(0.015f, 12, 0.85f),
-            _ => MeshBuilder.StarOutline(0.016f, 6, 0.5f),
+            0 => MeshBuilder.StarOutline(0.026f, 5),
+            1 => MeshBuilder.StarOutline(0.025f, 4, 0.45f),
+            2 => MeshBuilder.StarOutline(0.025f, 8, 0.6f),
+            3 => MeshBuilder.StarOutline(0.027f, 3, 0.45f),
+            4 => MeshBuilder.StarOutline(0.024f, 12, 0.8f),
+            _ => MeshBuilder.StarOutline(0.025f, 6, 0.5f),
         };
         using (mesh.At(Vector3.Zero, pitch: 90))
-            mesh.Cutout(Vector3.Zero, outline, 0.002f, spirit.Label.Glowing(0.7f));
+            mesh.Cutout(Vector3.Zero, outline, 0.002f, spirit.Label.Glowing(0.8f));
     }
 
     static void Cap(MeshBuilder mesh, Spirit spirit)
@@ -313,9 +318,10 @@ public static class BarModels
         }
     }
 
-    /// <summary>A citrus wheel standing on its edge.</summary>
+    /// <summary>A citrus wheel standing on its edge, its face along x: the tray lies across the bartender's view.</summary>
     static void Wheel(MeshBuilder mesh, Color rind, Color flesh)
     {
+        using var across = mesh.At(Vector3.Zero, yaw: 90);
         using var standing = mesh.At(new(0, 0.03f, 0), pitch: 90);
         mesh.Cylinder(new(0, -0.004f, 0), 0.03f, 0.008f, rind.Glowing(0.15f), 16);
         mesh.Cylinder(new(0, -0.0045f, 0), 0.026f, 0.009f, flesh.Glowing(0.25f), 16);

@@ -75,7 +75,7 @@ public static class BarStock
         "Lime juice",
         "青柠汁",
         Color.Hex(0x9BE04A, 0.9f),
-        Palette.Cream
+        Color.Hex(0xD4F53C)
     );
 
     public static readonly Spirit[] Spirits = [Gin, Rum, Tequila, Curacao, Grenadine, Lime];

@@ -9,7 +9,8 @@ namespace Afterglow.Content.Mixing;
 /// </summary>
 public static class MixingGame
 {
-    const float Floor = -0.8f;
+    const float Floor = MixingScene.Floor;
+    const float GuestScale = 0.85f;
 
     /// <summary>The glass holder: the garnish step moves the glass to (−0.1, 0.24, 0.34) from here.</summary>
     static readonly Vector3 GlassHolder = new(0.1f, -0.24f, -0.24f);
@@ -20,11 +21,15 @@ public static class MixingGame
         var ice = root.AddChild("IceNode").With(node => node.Add<AddIceController>());
         var wine = Rack(root.AddChild("WineNode", new(-1.3f, 0, 0)));
         var mix = Shaking(root.AddChild("MixNode"));
-        // The tray slides to (0, 0.38, −0.04) from its holder, which puts it on the counter.
-        var ornament = Tray(root.AddChild("TrayHolder", new(0.25f, -0.38f, -0.08f)).AddChild("OrnamentNode"));
+        // The tray slides to (0, 0.38, −0.04) from its holder, which puts it on the counter in front of the rack, clear of
+        // the bottles. The holder is turned a quarter, so that the tray lies across the view and slides in from the
+        // near edge.
+        var trayHolder = root.AddChild("TrayHolder", new(-0.02f, -0.38f, -0.56f), yaw: 90);
+        var ornament = Tray(trayHolder.AddChild("OrnamentNode"));
         var glass = GlassHolderNode(root.AddChild("GlassNode", GlassHolder));
-        // Its stops put the eye level with the guests, then 25 degrees down onto the counter.
-        var cameras = Cameras(root.AddChild("Cameras", new(0.0f, -0.12f, -0.36f)));
+        // Its stops put the eye level with the guests' faces, then 25 degrees down onto the glass with the guests'
+        // heads and shoulders still in the top of the picture.
+        var cameras = Cameras(root.AddChild("Cameras", new(0.0f, -0.267f, 0.11f)));
         var result = root.AddChild("ResultNode").With(node => node.Add(new ResultController { StepIndex = 6 }));
         var train = Customers(root.AddChild("TrainNode"));
         var overlay = Overlay(root.AddChild("UINode"));
@@ -78,13 +83,15 @@ public static class MixingGame
     /// <summary>The shaker glides in along one curve and is shaken along another.</summary>
     static SceneObject Shaking(SceneObject node)
     {
-        var shaker = node.AddChild("Shaker", new(0.8f, 0.3f, -0.05f));
+        // The shaker comes in from the right and is shaken in front of the glass, where the rack stood.
+        var shaker = node.AddChild("Shaker", new(0.9f, 0.4f, -0.3f));
+        shaker.Transform.LocalScale = new(1.35f);
         shaker.Show("Mixing/Shaker", Shaker);
         shaker.SetActive(false);
         var glideIn = node.AddChild("BezierIn").Add<BezierSpline>();
-        glideIn.Knots = [new(0.9f, 0.35f, -0.05f), new(0.22f, 0.14f, -0.08f)];
+        glideIn.Knots = [new(0.9f, 0.4f, -0.3f), new(0.05f, 0.16f, -0.32f)];
         var shake = node.AddChild("BezierShake").Add<BezierSpline>();
-        shake.Knots = [new(0.0f, 0.2f, -0.1f), new(0.18f, 0.26f, -0.1f), new(0.36f, 0.2f, -0.1f)];
+        shake.Knots = [new(-0.17f, 0.12f, -0.32f), new(0, 0.2f, -0.32f), new(0.17f, 0.12f, -0.32f)];
         shaker.Add(new SplineTrain { spline = glideIn, IsPause = true });
         node.Add(
             new MixController
@@ -117,27 +124,37 @@ public static class MixingGame
                 new(0.018f, 0.075f),
                 new(0, 0.075f),
             ],
-            Palette.Brass.Glowing(0.1f),
+            Palette.Steel.Lighter(0.3f).Glowing(0.2f),
             16
         );
         mesh.Cylinder(new(0, 0.2f, 0), 0.02f, 0.012f, Palette.NeonPink.Glowing(0.5f), 12);
-        mesh.Cylinder(new(0, 0.05f, 0), 0.0465f, 0.012f, Palette.NeonCyan.Glowing(0.6f), 16);
+        // The seam where the cap fits on the tin, and the tin's band.
+        mesh.Cylinder(new(0, 0.12f, 0), 0.051f, 0.012f, Palette.NeonCyan.Glowing(0.6f), 16);
+        mesh.Cylinder(new(0, 0.03f, 0), 0.043f, 0.01f, Palette.NeonPink.Glowing(0.5f), 16);
+        // A gleam down the front of the tin, towards the bartender.
+        mesh.Box(new(-0.02f, 0.065f, -0.044f), new(0.008f, 0.1f, 0.004f), Color.White.Glowing(0.8f), 0.002f);
+        mesh.Box(new(-0.012f, 0.16f, -0.03f), new(0.006f, 0.03f, 0.004f), Color.White.Glowing(0.6f), 0.002f);
     }
 
     /// <summary>The garnish tray, which slides in beside the glass; its places are "Ornament1" to "Ornament3".</summary>
     static SceneObject Tray(SceneObject tray)
     {
-        tray.Transform.LocalPosition = new(0.6f, 0.38f, -0.04f);
+        // It waits below the bottom of the picture, near the bartender, and slides up when the garnish step begins.
+        tray.Transform.LocalPosition = new(1.5f, 0.38f, -0.04f);
         tray.Add(new OrnamentController { StepIndex = 3 });
         tray.Show(
             "Mixing/Tray",
             mesh =>
             {
                 mesh.Fineness = 2;
-                mesh.Box(new(0, 0.008f, 0.06f), new(0.15f, 0.016f, 0.4f), Palette.Ink.Lighter(0.15f), 0.006f);
-                mesh.Box(new(0, 0.017f, 0.06f), new(0.13f, 0.004f, 0.38f), Palette.Teal.Glowing(0.2f), 0.002f);
+                mesh.Box(new(0, 0.008f, 0.06f), new(0.15f, 0.016f, 0.41f), Palette.Brass.Glowing(0.25f), 0.006f);
+                mesh.Box(new(0, 0.012f, 0.06f), new(0.13f, 0.012f, 0.39f), Palette.DarkWood.Lighter(0.15f), 0.004f);
                 for (var i = 0; i < 3; i++)
-                    mesh.Disc(new(0, 0.02f, -0.07f + 0.13f * i), 0.045f, Palette.Cream, 16);
+                {
+                    var at = new Vector3(0, 0.018f, -0.07f + 0.13f * i);
+                    mesh.Cylinder(at, 0.052f, 0.004f, Palette.Cream.Glowing(0.2f), 20);
+                    mesh.Disc(at + new Vector3(0, 0.0045f, 0), 0.052f, Palette.NeonAmber.Glowing(0.5f), 20, 0.046f);
+                }
             }
         );
         for (var i = 1; i <= DrinkMixConfig.CUPMAXNUM; i++)
@@ -163,7 +180,7 @@ public static class MixingGame
 
     static SceneObject Cameras(SceneObject holder)
     {
-        holder.Transform.LocalScale = new(0.08f);
+        holder.Transform.LocalScale = new(0.118f);
         holder.Add<CameraController>();
         holder
             .AddChild("MainCamera")
@@ -178,7 +195,7 @@ public static class MixingGame
                     {
                         Sky = new Color(0.62f, 0.56f, 0.78f),
                         Ground = new Color(0.36f, 0.26f, 0.46f),
-                        Key = new Color(0.5f, 0.42f, 0.34f),
+                        Key = new Color(0.66f, 0.5f, 0.34f),
                         KeyDirection = Vector3.Normalize(new Vector3(-0.3f, 0.85f, -0.45f)),
                     },
                 }
@@ -190,17 +207,19 @@ public static class MixingGame
     static SceneObject Customers(SceneObject node)
     {
         var people = node.AddChild("Customers");
-        people.Transform.LocalScale = new(0.9f);
+        people.Transform.LocalScale = new(GuestScale);
         var path = node.AddChild("Path").Add<BezierSpline>();
-        // The last curve comes straight at the counter, so that the front guest faces the bartender.
+        // The guests stand about the bar, left and right of each other so that every face shows. The knot past the
+        // front one, under the counter, bends the last curve so that the front guest arrives facing the bartender.
         path.Knots =
         [
-            new(3.4f, Floor, 4.2f),
-            new(2.6f, Floor, 4.0f),
-            new(1.8f, Floor, 3.8f),
-            new(0.9f, Floor, 3.5f),
-            new(-0.05f, Floor, 3.2f),
-            new(-0.1f, Floor, 1.08f),
+            new(1.6f, Floor, 4.3f),
+            new(-0.35f, Floor, 3.5f),
+            new(0.45f, Floor, 2.8f),
+            new(-0.6f, Floor, 2.1f),
+            new(0.6f, Floor, 1.45f),
+            new(0.02f, Floor, 0.8f),
+            new(0.6f, Floor, 0),
         ];
         node.Add(
             new RoleTrain
@@ -231,9 +250,10 @@ public static class MixingGame
         start.Add(new TrainWindow { StartBtn = button });
 
         var pour = node.AddChild("DrinkListWindow");
-        pour.Add(new DrinkListWindow { TipsTxt = Label(pour, "TipsTxt", new(360, 190), 72) });
+        // The amount and the progress show over the back of the room, clear of the guests' faces.
+        pour.Add(new DrinkListWindow { TipsTxt = Label(pour, "TipsTxt", new(360, 78), 64) });
         var mix = node.AddChild("MixWindow");
-        mix.Add(new MixWindow { TipsTxt = Label(mix, "MixTxt", new(360, 190), 72) });
+        mix.Add(new MixWindow { TipsTxt = Label(mix, "MixTxt", new(360, 78), 64) });
         var tips = node.AddChild("TipsWindow");
         tips.Add(new TipsWindow { TipsTxt = Label(tips, "TipsTxt", new(360, 160), 36) });
 

@@ -12,7 +12,9 @@ public static class MixingScene
     public const string Name = "mixing";
     public const string GamePath = MResManager.RootUrl + "DrinkMix";
     const string IcePath = MResManager.RootUrl + "Common/Prefab/Model/MGModel_ice";
-    const float Floor = -0.8f;
+
+    /// <summary>The guests' floor, which puts the counter at their waists.</summary>
+    public const float Floor = -0.56f;
 
     public static void Register()
     {
@@ -44,7 +46,7 @@ public static class MixingScene
         Room(bar.AddChild("Room"));
         IceBowl(bar.AddChild("IceStation", new(0.4f, 0, 0.26f)));
         Board(bar.AddChild("Board", new(-0.36f, 0, 0.2f), yaw: 20));
-        Tools(bar.AddChild("Tools", new(0, 0, -0.72f)));
+        Tools(bar.AddChild("Tools", new(0, 0, -0.8f)));
     }
 
     static void Counter(SceneObject counter)
@@ -61,8 +63,7 @@ public static class MixingScene
                         (z * 20 % 2 < 1 ? Palette.Wood : Palette.Wood.Darker(0.08f)),
                         0.006f
                     );
-                mesh.Box(new(0, -0.004f, -0.18f), new(1.3f, 0.01f, 0.82f), Color.Hex(0x2C2060), 0.006f);
-                mesh.Box(new(0, -0.006f, -0.18f), new(1.34f, 0.008f, 0.86f), Palette.Brass.Glowing(0.2f), 0.004f);
+                BarMat(mesh, new(0, 0, -0.2f), new(0.66f, 0.86f));
                 mesh.Box(new(0, -0.02f, 0.47f), new(3.02f, 0.05f, 0.05f), Palette.Brass.Glowing(0.25f), 0.02f);
                 mesh.Box(new(0, (Floor - 0.05f) / 2, 0.4f), new(3, -Floor - 0.05f, 0.1f), Palette.Wood, 0.01f);
                 mesh.Box(new(0, -0.1f, 0.46f), new(3, 0.025f, 0.02f), Palette.NeonPink.Glowing(), 0.01f);
@@ -74,9 +75,63 @@ public static class MixingScene
                         Palette.DarkWood,
                         0.01f
                     );
-                mesh.Box(new(0.05f, 0.002f, 0.1f), new(0.26f, 0.004f, 0.26f), Palette.Ink.Lighter(0.08f), 0.002f);
+                // The glass's coaster, round and rimmed in neon.
+                mesh.Cylinder(new(0, 0.004f, 0.1f), 0.095f, 0.006f, Palette.Ink.Lighter(0.12f), 24);
+                mesh.Disc(new(0, 0.0105f, 0.1f), 0.088f, Palette.NeonPink.Glowing(0.7f), 24, innerRadius: 0.08f);
             }
         );
+        // The neon and the lamps shine back from the varnished top.
+        counter
+            .AddChild("Sheen")
+            .Show(
+                "Mixing/CounterSheen",
+                mesh =>
+                {
+                    foreach (
+                        var (z, width, colour) in ((float, float, Color)[])
+                            [
+                                (0.41f, 0.018f, Palette.NeonPink),
+                                (0.36f, 0.008f, Palette.NeonCyan),
+                                (-0.7f, 0.012f, Palette.NeonViolet),
+                            ]
+                    )
+                        mesh.Box(new(0, 0.0015f, z), new(3, 0.001f, width), colour.Glowing());
+                }
+            )
+            .Material = new Material { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.45f) };
+        counter
+            .AddChild("LampPools")
+            .Show(
+                "Mixing/LampPools",
+                mesh =>
+                {
+                    foreach (var x in Lamps)
+                        for (var ring = 0; ring < 3; ring++)
+                            mesh.Disc(
+                                new(x, 0.002f + ring * 0.0004f, 0.28f),
+                                0.3f - ring * 0.08f,
+                                Color.Hex(0xFFB870).Glowing(),
+                                24
+                            );
+                }
+            )
+            .Material = new Material { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.07f) };
+    }
+
+    /// <summary>The ribbed rubber mat of the work place, under the glass and the rack.</summary>
+    static void BarMat(MeshBuilder mesh, Vector3 centre, Vector2 size)
+    {
+        mesh.Box(centre + new Vector3(0, 0.003f, 0), new(size.X, 0.006f, size.Y), Palette.Ink.Lighter(0.06f), 0.005f);
+        mesh.Box(
+            centre + new Vector3(0, 0.002f, 0),
+            new(size.X + 0.02f, 0.004f, size.Y + 0.02f),
+            Palette.Teal.Glowing(0.35f),
+            0.004f
+        );
+        const float Pitch = 0.045f;
+        for (var x = -size.X / 2 + Pitch; x < size.X / 2 - Pitch / 2; x += Pitch)
+        for (var z = -size.Y / 2 + Pitch; z < size.Y / 2 - Pitch / 2; z += Pitch)
+            mesh.Box(centre + new Vector3(x, 0.007f, z), new(0.02f, 0.003f, 0.02f), Palette.Iron.Darker(0.25f));
     }
 
     static void Room(SceneObject room)
@@ -119,21 +174,21 @@ public static class MixingScene
                     mesh.Cylinder(new(x, -0.45f, 0.95f), 0.2f, 0.08f, Palette.Ruby, 14, bevel: 0.03f);
                 }
                 // Lamps over the counter.
-                foreach (var x in (float[])[-0.75f, 0.75f])
+                foreach (var x in Lamps)
                 {
-                    mesh.Rod(new(x, 2.2f, 0.25f), new(x, 0.95f, 0.25f), 0.006f, Palette.Ink, 4);
+                    mesh.Rod(new(x, 2.4f, 0.28f), new(x, 1.35f, 0.28f), 0.006f, Palette.Ink, 4);
                     mesh.Lathe(
-                        new(x, 0.82f, 0.25f),
+                        new(x, LampHeight, 0.28f),
                         [new(0, 0.16f), new(0.05f, 0.15f), new(0.16f, 0.02f), new(0.17f, 0), new(0.13f, 0.01f)],
                         Palette.Brass,
                         16
                     );
-                    mesh.Ball(new(x, 0.86f, 0.25f), 0.06f, Palette.WarmLight.Glowing(), 10);
+                    mesh.Ball(new(x, LampHeight + 0.04f, 0.28f), 0.06f, Palette.WarmLight.Glowing(), 10);
                 }
             }
         );
-        foreach (var x in (float[])[-0.75f, 0.75f])
-            room.AddChild("Glow", new(x, 0.82f, 0.25f))
+        foreach (var x in Lamps)
+            room.AddChild("Glow", new(x, LampHeight, 0.28f))
                 .Add(
                     new SpriteRenderer(LampGlow)
                     {
@@ -143,6 +198,12 @@ public static class MixingScene
                     }
                 );
     }
+
+    /// <summary>The two pendant lamps hang over the counter either side of the glass, where both views see them.</summary>
+    static readonly float[] Lamps = [-0.42f, 0.42f];
+
+    /// <summary>High enough to hang above the top of the picture while the camera looks down at the glass.</summary>
+    const float LampHeight = 1.22f;
 
     static readonly Picture LampGlow = Picture.FromSvg(
         "Effect/Mixing/lampglow",
@@ -278,6 +339,9 @@ public static class MixingScene
                 );
                 mesh.Rod(new(-0.3f, 0.012f, -0.05f), new(-0.14f, 0.012f, 0.04f), 0.004f, Palette.Brass, 6);
                 mesh.Ball(new(-0.3f, 0.012f, -0.05f), 0.012f, Palette.Brass, 6);
+                Napkins(mesh, new(-0.07f, 0, -0.1f));
+                Straws(mesh, new(0.43f, 0, 0.3f));
+                Strainer(mesh, new(-0.2f, 0.006f, -0.02f));
                 var fruit = (Color[])[Color.Hex(0xFFD93D), Palette.Ruby, Color.Hex(0x7BD44A), Palette.NeonAmber];
                 for (var i = 0; i < fruit.Length; i++)
                 {
@@ -305,6 +369,48 @@ public static class MixingScene
                 }
             }
         );
+
+    /// <summary>A squared stack of cocktail napkins with the club's star on the top one.</summary>
+    static void Napkins(MeshBuilder mesh, Vector3 at)
+    {
+        for (var i = 0; i < 6; i++)
+            using (mesh.At(at + new Vector3(0, 0.004f * i, 0), yaw: 12 + 5 * MathF.Sin(i * 2.1f)))
+                mesh.Box(
+                    new(0, 0.002f, 0),
+                    new(0.11f, 0.004f, 0.11f),
+                    (i % 2 == 0 ? Palette.Cream : Color.Hex(0xFFD3E6)).Glowing(0.15f)
+                );
+        using (mesh.At(at + new Vector3(0, 0.025f, 0), yaw: 12))
+        using (mesh.At(Vector3.Zero, pitch: 90))
+            mesh.Cutout(Vector3.Zero, MeshBuilder.StarOutline(0.026f), 0.002f, Palette.NeonPink.Glowing(0.6f));
+    }
+
+    /// <summary>A steel cup of striped straws.</summary>
+    static void Straws(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Cylinder(at, 0.04f, 0.11f, Palette.Steel.Lighter(0.3f).Glowing(0.15f), 14, bevel: 0.006f);
+        for (var i = 0; i < 7; i++)
+        {
+            var lean = MeshBuilder.OnCircle(i * 51) * 0.03f;
+            var colour = Palette.Neons[i % Palette.Neons.Count].Glowing(0.45f);
+            mesh.Rod(
+                at + new Vector3(lean.X * 0.4f, 0.05f, lean.Y * 0.4f),
+                at + new Vector3(lean.X, 0.2f + 0.015f * (i % 3), lean.Y),
+                0.005f,
+                colour,
+                5
+            );
+        }
+    }
+
+    /// <summary>A coiled strainer lying on the mat.</summary>
+    static void Strainer(MeshBuilder mesh, Vector3 at)
+    {
+        var steel = Palette.Steel.Lighter(0.4f).Glowing(0.2f);
+        mesh.Cylinder(at, 0.038f, 0.006f, steel, 16);
+        mesh.Disc(at + new Vector3(0, 0.0065f, 0), 0.032f, Palette.Iron.Glowing(0.1f), 16);
+        mesh.Rod(at + new Vector3(0.035f, 0.004f, 0), at + new Vector3(0.1f, 0.004f, -0.02f), 0.006f, steel, 6);
+    }
 
     /// <summary>A board of cut fruit beside the glass, for the look of a bar that is working.</summary>
     static void Board(SceneObject board) =>
