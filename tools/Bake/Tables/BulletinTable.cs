@@ -6,11 +6,13 @@ public sealed class BulletinTable : Table<BulletinConfig>
     const int FirstTextId = 3_300_000;
     const int SecondsPosted = 5 * 60;
 
+    // Weights run in the hundreds: the board's draw is off by one, which then hardly shifts the odds.
+
     static readonly Notice[] notices =
     [
         Wanted(
             1,
-            weight: 30,
+            weight: 300,
             Diamonds(3),
             ("逃单王阿飞", "Fei the Bill-Dodger"),
             ("街道派出所", "The local police"),
@@ -21,7 +23,7 @@ public sealed class BulletinTable : Table<BulletinConfig>
         ),
         Wanted(
             2,
-            weight: 25,
+            weight: 250,
             Money(2),
             ("柠檬大盗", "The Lemon Bandit"),
             ("调酒师协会", "The Bartenders' Guild"),
@@ -32,7 +34,7 @@ public sealed class BulletinTable : Table<BulletinConfig>
         ),
         Wanted(
             3,
-            weight: 20,
+            weight: 200,
             Diamonds(5),
             ("麦霸老K", "K the Mic Hog"),
             ("全体邻居", "All the neighbours"),
@@ -43,7 +45,7 @@ public sealed class BulletinTable : Table<BulletinConfig>
         ),
         Wanted(
             4,
-            weight: 10,
+            weight: 100,
             Diamonds(10),
             ("午夜黑猫", "The Midnight Cat"),
             ("珠宝商会", "The Jewellers' Chamber"),
@@ -54,7 +56,7 @@ public sealed class BulletinTable : Table<BulletinConfig>
         ),
         Lost(
             1,
-            weight: 30,
+            weight: 300,
             Diamonds(3),
             ("限量款手袋", "Limited-edition handbag"),
             ("林小姐", "Miss Lin"),
@@ -62,7 +64,7 @@ public sealed class BulletinTable : Table<BulletinConfig>
         ),
         Lost(
             2,
-            weight: 25,
+            weight: 250,
             Money(2),
             ("没电的手机", "Phone with a flat battery"),
             ("小周", "Zhou"),
@@ -73,7 +75,7 @@ public sealed class BulletinTable : Table<BulletinConfig>
         ),
         Lost(
             3,
-            weight: 20,
+            weight: 200,
             Diamonds(5),
             ("祖传金表", "Heirloom gold watch"),
             ("金老板", "Mr Gold"),
@@ -84,7 +86,7 @@ public sealed class BulletinTable : Table<BulletinConfig>
         ),
         Lost(
             4,
-            weight: 11,
+            weight: 110,
             Diamonds(10),
             ("签名吉他", "Signed guitar"),
             ("宿醉乐队", "The Hangovers"),
