@@ -44,6 +44,9 @@ public sealed class Chronicle
     public int ImpatientGuests => impatient.Count;
     public double LongestTaskSeconds { get; private set; }
 
+    /// <summary>The task that was the next goal for longest.</summary>
+    public int LongestTaskId { get; private set; }
+
     /// <summary>From one purchase or claimed task to the next. Tips and finds don't end a wait, and saving up is one.</summary>
     public double LongestEarlyWait { get; private set; }
     public double LongestLateWait { get; private set; }
@@ -115,8 +118,10 @@ public sealed class Chronicle
             LongestEarlyWait = Math.Max(LongestEarlyWait, wait);
         else
             LongestLateWait = Math.Max(LongestLateWait, wait);
-        if (!Standing.Tasks[^1].IsClaimed())
-            LongestTaskSeconds = Math.Max(LongestTaskSeconds, game.Seconds - lastClaim);
+        if (Standing.Tasks[^1].IsClaimed() || game.Seconds - lastClaim <= LongestTaskSeconds)
+            return;
+        LongestTaskSeconds = game.Seconds - lastClaim;
+        LongestTaskId = TaskModuleData.Instance.GetCurrentTask().Id;
     }
 
     void NoteCrowd()

@@ -17,8 +17,12 @@ public sealed record PlayReport
     public int TasksTotal { get; init; }
     public int LongestWaitSeconds { get; init; }
     public bool Complete { get; init; }
+
+    /// <summary>The first few things that keep the game from being complete.</summary>
+    public IReadOnlyList<string> Unfinished { get; init; } = [];
     public int LongestWaitInFirstHourSeconds { get; init; }
     public int LongestTaskSeconds { get; init; }
+    public int LongestTaskId { get; init; }
 
     /// <summary>When each area was opened; in a new game the first is the tutorial's.</summary>
     public required IReadOnlyList<double> AreaMinutes { get; init; }

@@ -9,6 +9,7 @@ namespace Afterglow.Playtest;
 public static class PlayRun
 {
     const int ChecksumDigits = 16;
+    const int UnfinishedShown = 8;
 
     public static PlayReport Play(
         DriverOptions options,
@@ -23,6 +24,7 @@ public static class PlayRun
         var chronicle = new Chronicle(game);
         chronicle.Passed += progress;
         var bot = new Bot(game, watchesVideos);
+
         bot.PlayUntil(minutes);
 
         var report = Describe(game, chronicle) with { Checksum = QuitAndSum(game) };
@@ -48,8 +50,10 @@ public static class PlayRun
             TasksTotal = Standing.Tasks.Count,
             LongestWaitSeconds = (int)Math.Max(chronicle.LongestEarlyWait, chronicle.LongestLateWait),
             Complete = Standing.IsComplete,
+            Unfinished = [.. Standing.Unfinished.Take(UnfinishedShown)],
             LongestWaitInFirstHourSeconds = (int)chronicle.LongestEarlyWait,
             LongestTaskSeconds = (int)chronicle.LongestTaskSeconds,
+            LongestTaskId = chronicle.LongestTaskId,
             AreaMinutes = chronicle.AreaMinutes,
             VideosWatched = chronicle.VideosWatched,
             DiamondsEarned = chronicle.DiamondsEarned,
