@@ -30,7 +30,7 @@ public sealed record PlayReport
     public int DiamondsEarned { get; init; }
     public int DiamondsSpent { get; init; }
 
-    /// <summary>The highest balance or price.</summary>
+    /// <summary>The highest balance, price or task reward.</summary>
     public int LargestAmount { get; init; }
     public int ImpatientGuests { get; init; }
 

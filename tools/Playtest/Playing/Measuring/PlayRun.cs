@@ -58,10 +58,22 @@ public static class PlayRun
             VideosWatched = chronicle.VideosWatched,
             DiamondsEarned = chronicle.DiamondsEarned,
             DiamondsSpent = chronicle.DiamondsSpent,
-            LargestAmount = Math.Max(chronicle.LargestAmount, Standing.Areas.Max(area => area.config.Consume)),
+            LargestAmount = Math.Max(chronicle.LargestAmount, LargestPrice()),
             ImpatientGuests = chronicle.ImpatientGuests,
             Stretches = chronicle.Stretches,
         };
+
+    /// <summary>Of all that the tables sell, and of the task rewards.</summary>
+    static int LargestPrice() =>
+        new[]
+        {
+            MapConfigMgr.m_ins.List_Datas.Max(row => row.Consume),
+            BuildingConfigMgr.m_ins.List_Datas.Max(row => row.Upgrade),
+            WineConfigMgr.m_ins.List_Datas.Max(row => row.Upgrade),
+            RoleLvConfigMgr.m_ins.List_Datas.Max(row => row.Upgrade),
+            RecruitmentConfigMgr.m_ins.List_Datas.Max(row => row.Recruitment),
+            TaskConfigMgr.m_ins.List_Datas.Max(row => row.Reward),
+        }.Max();
 
     static string QuitAndSum(GameDriver game)
     {
