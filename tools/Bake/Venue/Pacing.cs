@@ -43,7 +43,7 @@ public static class Pacing
     public const double FirstUpgradeMinute = 0.5;
 
     /// <summary>When each area is bought, in the plan's buying order.</summary>
-    public static readonly double[] AreaMinutes = [2, 10, 34, 58, 86, 120, 158, 200, 248, 300, 360];
+    public static readonly double[] AreaMinutes = [2, 10, 30, 56, 86, 120, 158, 200, 248, 300, 360];
 
     /// <summary>For each level of the door: when it is bought, and the guests it lets in each minute.</summary>
     public static readonly (double Minute, int Guests)[] Door =
