@@ -25,6 +25,7 @@ public sealed class MarketTests : BusinessTest
     {
         var currency = (ItemType)payment;
         FixOffers(Job, (3, payment), (3, payment));
+        var working = GameMap.Instance.allBartenders.Count;
         game.SetBalance(currency, Plenty);
         OpenMarketForVacancy();
         var otherOffer = game.HireButton(1).StageCentre;
@@ -37,7 +38,7 @@ public sealed class MarketTests : BusinessTest
         Restart();
 
         Assert.True(Slot(1) is { Level: 1, Quality: 3 });
-        Assert.Equal(2, GameMap.Instance.allBartenders.Count);
+        Assert.Equal(working + 1, GameMap.Instance.allBartenders.Count);
         Assert.Equal([true, false], Offers.Hire);
 
         game.OpenFromHome("staffBtn");
@@ -53,6 +54,7 @@ public sealed class MarketTests : BusinessTest
     public void AnOfferTooDearStaysAndAVideoHiresOnceItHasBeenWatched()
     {
         FixOffers(Job, (4, Diamond), (2, Video));
+        var working = GameMap.Instance.allBartenders.Count;
         var money = game.Money;
         OpenMarketForVacancy();
         game.Tap(game.HireButton(0));
@@ -65,7 +67,7 @@ public sealed class MarketTests : BusinessTest
 
         Assert.True(Slot(1) is { Level: 1, Quality: 2 });
         Assert.Equal([false, true], Offers.Hire);
-        Assert.Equal(2, GameMap.Instance.allBartenders.Count);
+        Assert.Equal(working + 1, GameMap.Instance.allBartenders.Count);
         Assert.Equal(1, game.Find<StaffView, ListView>("staffList").SelectedIndex);
         Assert.Equal(money, game.Money);
     }

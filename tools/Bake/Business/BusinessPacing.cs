@@ -28,8 +28,8 @@ public static class BusinessPacing
     [
         (2, 40, 0),
         (20, 160, 0),
-        (100, 400, 25),
-        (270, Pacing.LastMinute, 60),
+        (100, 400, 40),
+        (270, Pacing.LastMinute, 90),
     ];
 
     /// <summary>What a guest pays for a drink.</summary>
@@ -47,7 +47,7 @@ public static class BusinessPacing
         (DrinkLevels - level) switch
         {
             0 => (ItemType.Money, 0),
-            1 => (ItemType.Diamond, 5 + drink.Reputation),
+            1 => (ItemType.Diamond, 8 + drink.Reputation * 3 / 2),
             _ => (ItemType.Money, Cost(level, next => DrinkLevelMinutes * Pacing.IncomeAt(DrinkMinute(drink, next)))),
         };
 
@@ -95,16 +95,17 @@ public static class BusinessPacing
             _ => 0,
         };
 
-    /// <summary>The reputation level from which a quality is offered. Videos and diamonds reach one quality further.</summary>
-    public static int HireReputation(int quality, RecruitmentType payment)
-    {
-        var grade = payment == RecruitmentType.Money ? quality : quality - 1;
-        return grade <= 1 ? 1 : Pacing.ReputationLevelAt(grades[grade - 1].From);
-    }
+    /// <summary>
+    /// The reputation level from which a quality is offered, whatever it is paid with. Offers change only after a
+    /// video, so the first ones must leave a player who watches none enough to fill the empty places.
+    /// </summary>
+    public static int HireReputation(int quality) =>
+        quality <= 1 ? 1 : Pacing.ReputationLevelAt(grades[quality - 1].From);
 
-    /// <summary>Better people crowd out the novices once they are on offer, most of all those that money buys.</summary>
+    /// <summary>Better people crowd out the novices once they are on offer. Offers for a video are rare, as they are no use
+    /// to a player who watches none.</summary>
     public static int HireWeight(int quality, RecruitmentType payment) =>
-        payment == RecruitmentType.Money ? 100 + 200 * quality * quality : 75 * quality;
+        payment == RecruitmentType.Money ? 100 + 200 * quality * quality : 25 * quality;
 
     static double DrinkMinute(Drink drink, int level)
     {

@@ -21,11 +21,11 @@ public sealed class Defaults : Source
 
             OnlineGapTime = 45,
             OnlineMaxTime = 5 * Minute,
-            OnlineModulus = 0.2,
+            OnlineModulus = 0.1,
 
             DoubleIncomeDuration = 10,
             DoubleIncomeMaxTime = Hour,
-            DoubleIncomeDayTime = 6,
+            DoubleIncomeDayTime = 3,
             DoubleIncomeCondition = 3,
             DoubleIncomeReward = 10,
 

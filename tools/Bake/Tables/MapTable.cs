@@ -31,22 +31,26 @@ public sealed class MapTable : Table<MapConfig>
         [Billiards] = 60,
     };
 
+    /// <summary>
+    /// Only the first rooms have empty places, no more of a kind than the market's first offers can fill: the offers
+    /// change only after a video, and a player who watches none must still be able to fill every place.
+    /// </summary>
     static readonly (int Area, StaffType Role, int Slots, int Hired)[] staff =
     [
         (Entrance, securer, 3, 1),
         (MainBar, bartender, 3, 1),
         (MainBar, beerGirl, 2, 1),
         (Tables, waiter, 3, 1),
-        (RoseBooths, waiter, 2, 1),
-        (LagoonBooths, waiter, 2, 1),
-        (AmberBooths, waiter, 2, 1),
-        (RoyalBooths, waiter, 2, 1),
-        (TapRoom, bartender, 2, 1),
-        (TapRoom, beerGirl, 1, 0),
-        (AreaIds.Stage, bartender, 1, 0),
-        (LongBar, bartender, 2, 1),
-        (LongBar, beerGirl, 1, 0),
-        (Bowling, beerGirl, 1, 0),
+        (RoseBooths, waiter, 2, 2),
+        (LagoonBooths, waiter, 2, 2),
+        (AmberBooths, waiter, 2, 2),
+        (RoyalBooths, waiter, 2, 2),
+        (TapRoom, bartender, 2, 2),
+        (TapRoom, beerGirl, 1, 1),
+        (AreaIds.Stage, bartender, 1, 1),
+        (LongBar, bartender, 2, 2),
+        (LongBar, beerGirl, 1, 1),
+        (Bowling, beerGirl, 1, 1),
         (StaffRoom, cleaner, 3, 1),
     ];
 

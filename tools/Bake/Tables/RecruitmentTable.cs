@@ -18,7 +18,7 @@ public sealed class RecruitmentTable : Table<RecruitmentConfig>
             Level = 1,
             Weights = HireWeight(role.Quality, payment),
             UnlockType = [(int)UnlockConditions.Reputation],
-            Unlock = [HireReputation(role.Quality, payment)],
+            Unlock = [HireReputation(role.Quality)],
             RecruitmentType = (int)payment,
             Recruitment = HirePrice(role.Quality, payment),
         };

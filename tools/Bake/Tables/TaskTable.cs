@@ -7,13 +7,12 @@ public sealed class TaskTable : Table<TaskConfig>
     const int HintSeconds = 4;
 
     /// <summary>The share of the income between two tasks that a task pays on top.</summary>
-    const double MoneyShare = 0.2;
+    const double MoneyShare = 0.15;
 
-    /// <summary>Every so many tasks pay diamonds, as do a new area and the last task of all.</summary>
+    /// <summary>Every so many tasks pay diamonds, as does a new area. The last task pays money, as diamonds would find no use.</summary>
     const int DiamondEvery = 6;
     const int TaskDiamonds = 5;
-    const int AreaDiamonds = 15;
-    const int LastDiamonds = 200;
+    const int AreaDiamonds = 10;
 
     public override IEnumerable<TaskConfig> Rows() => TaskChain.Goals.Select((goal, index) => Row(index + 1, goal));
 
@@ -43,7 +42,6 @@ public sealed class TaskTable : Table<TaskConfig>
         {
             // The tutorial spends the first reward on the first area.
             1 => (ItemType.Money, Pacing.FirstAreaPrice),
-            _ when id == TaskChain.Goals.Count => (ItemType.Diamond, LastDiamonds),
             _ when goal.Type == TaskType.UnlockArea => (ItemType.Diamond, AreaDiamonds),
             _ when id % DiamondEvery == 0 => (ItemType.Diamond, TaskDiamonds),
             _ => (

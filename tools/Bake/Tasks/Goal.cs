@@ -51,7 +51,7 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
     /// <summary>To serve the guests that so many minutes bring.</summary>
     public static Goal Serve(double minute, double minutes)
     {
-        var guests = Catalogue.Rounded(minutes * Pacing.IncomeAt(minute) / Pacing.BillAt(minute));
+        var guests = Catalogue.Rounded(minutes * Pacing.ServedAt(minute));
         return new(minute, TaskType.ReceptionGuests, [guests], $"接待{guests}位客人", $"Serve {guests} guests");
     }
 
@@ -60,7 +60,7 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
         new(
             minute,
             TaskType.EarnMoney,
-            [Catalogue.Rounded(minutes * Pacing.IncomeAt(minute))],
+            [Catalogue.Rounded(minutes * Pacing.TakingsAt(minute))],
             "赚取营业额",
             "Take money from guests"
         );

@@ -12,8 +12,18 @@ public static class Pacing
     public const int TopReputationLevel = 30;
 
     /// <summary>The shares of the income that go on furniture and on new areas; the rest is for staff and drinks.</summary>
-    public const double FurnitureBudget = 0.5;
-    public const double AreaBudget = 0.22;
+    public const double FurnitureBudget = 0.54;
+    public const double AreaBudget = 0.18;
+
+    /// <summary>
+    /// The share of the income that guests pay at the tables. Tips, task rewards and finds bring the rest, and without
+    /// leaving room for them the club runs far ahead of its prices.
+    /// </summary>
+    public const double TakingsShare = 0.6;
+
+    /// <summary>The share of the guests at the door who find a seat: the door lets in more than the seats hold, so that
+    /// a queue forms and the club looks busy.</summary>
+    public const double SeatedShare = 0.8;
 
     /// <summary>From one level of an item to the next.</summary>
     public const double LeastPriceGrowth = 1.5;
@@ -26,24 +36,24 @@ public static class Pacing
     public const double LevelBunching = 2.2;
 
     /// <summary>The share of the reputation on offer by a level's minute that reaches that level.</summary>
-    public const double ReputationSlack = 0.85;
+    public const double ReputationSlack = 1.1;
 
     /// <summary>The tutorial buys the first area, and the counter's second level before it.</summary>
     public const int FirstAreaPrice = 600;
     public const double FirstUpgradeMinute = 0.5;
 
     /// <summary>When each area is bought, in the plan's buying order.</summary>
-    public static readonly double[] AreaMinutes = [2, 14, 34, 58, 86, 120, 158, 200, 248, 300, 360];
+    public static readonly double[] AreaMinutes = [2, 10, 30, 56, 86, 120, 158, 200, 248, 300, 360];
 
     /// <summary>For each level of the door: when it is bought, and the guests it lets in each minute.</summary>
     public static readonly (double Minute, int Guests)[] Door =
     [
-        (0, 18),
-        (6, 28),
-        (36, 42),
-        (115, 58),
-        (240, 76),
-        (420, 116),
+        (0, 50),
+        (6, 75),
+        (36, 100),
+        (115, 120),
+        (240, 140),
+        (420, 150),
     ];
 
     static readonly Curve income = new(
@@ -70,8 +80,14 @@ public static class Pacing
     /// <summary>Money per minute.</summary>
     public static double IncomeAt(double minute) => income.At(minute);
 
+    /// <summary>What the guests pay in a minute.</summary>
+    public static double TakingsAt(double minute) => TakingsShare * income.At(minute);
+
+    /// <summary>The guests who are served in a minute.</summary>
+    public static double ServedAt(double minute) => SeatedShare * guests.At(minute);
+
     /// <summary>What one guest pays in all.</summary>
-    public static double BillAt(double minute) => income.At(minute) / guests.At(minute);
+    public static double BillAt(double minute) => TakingsAt(minute) / ServedAt(minute);
 
     /// <summary>The share of a guest's bill that an area's furniture brings when all of it has just reached a level.</summary>
     public static double FurnitureShare(int level) => 0.7 + 0.05 * level;

@@ -23,10 +23,19 @@ public static class Standing
         [.. GuideManager.Instance.GuideList.Where(guide => !guide.finish).Select(guide => guide.id)];
 
     /// <summary>Every task claimed, and every area, item, drink and staff slot at its top level, whatever the stars.</summary>
-    public static bool IsComplete =>
-        Tasks[^1].IsClaimed()
-        && Areas.TrueForAll(area => area.isOpen)
-        && Furniture.All(item => item.GetNextConfig() is null)
-        && Drinks.TrueForAll(drink => WineManager.Instance.GetWineConfig(drink.Id, drink.Level + 1) is null)
-        && Staff.All(slot => StaffTable.GetRoleLvConfig(slot.Id, slot.Quality, slot.Level + 1) is null);
+    public static bool IsComplete => !Unfinished.Any();
+
+    /// <summary>What keeps the game from being complete.</summary>
+    public static IEnumerable<string> Unfinished =>
+        [
+            .. Tasks.Where(task => !task.IsClaimed()).Select(task => $"task {task.Id}"),
+            .. Areas.Where(area => !area.isOpen).Select(area => $"area {area.Id}"),
+            .. Furniture.Where(item => item.GetNextConfig() != null).Select(item => $"furniture {item.Id}"),
+            .. Drinks
+                .Where(drink => WineManager.Instance.GetWineConfig(drink.Id, drink.Level + 1) != null)
+                .Select(drink => $"drink {drink.Id} at {drink.Level}"),
+            .. Staff
+                .Where(slot => StaffTable.GetRoleLvConfig(slot.Id, slot.Quality, slot.Level + 1) != null)
+                .Select(slot => $"{(StaffType)slot.Id} in {slot.Area} at {slot.Level}"),
+        ];
 }

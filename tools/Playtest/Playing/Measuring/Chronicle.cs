@@ -44,7 +44,7 @@ public sealed class Chronicle
     public int ImpatientGuests => impatient.Count;
     public double LongestTaskSeconds { get; private set; }
 
-    /// <summary>The task that was the goal for longest.</summary>
+    /// <summary>The task that was the next goal for longest.</summary>
     public int LongestTaskId { get; private set; }
 
     /// <summary>From one purchase or claimed task to the next. Tips and finds don't end a wait, and saving up is one.</summary>
@@ -118,11 +118,10 @@ public sealed class Chronicle
             LongestEarlyWait = Math.Max(LongestEarlyWait, wait);
         else
             LongestLateWait = Math.Max(LongestLateWait, wait);
-        if (!Standing.Tasks[^1].IsClaimed() && game.Seconds - lastClaim > LongestTaskSeconds)
-            (LongestTaskSeconds, LongestTaskId) = (
-                game.Seconds - lastClaim,
-                TaskModuleData.Instance.GetCurrentTask().Id
-            );
+        if (Standing.Tasks[^1].IsClaimed() || game.Seconds - lastClaim <= LongestTaskSeconds)
+            return;
+        LongestTaskSeconds = game.Seconds - lastClaim;
+        LongestTaskId = TaskModuleData.Instance.GetCurrentTask().Id;
     }
 
     void NoteCrowd()

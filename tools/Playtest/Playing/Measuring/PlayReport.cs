@@ -20,6 +20,9 @@ public sealed record PlayReport
     public int TasksTotal { get; init; }
     public int LongestWaitSeconds { get; init; }
     public bool Complete { get; init; }
+
+    /// <summary>The first few things that keep the game from being complete.</summary>
+    public IReadOnlyList<string> Unfinished { get; init; } = [];
     public int LongestWaitInFirstHourSeconds { get; init; }
     public int LongestTaskSeconds { get; init; }
     public int LongestTaskId { get; init; }
@@ -30,7 +33,7 @@ public sealed record PlayReport
     public int DiamondsEarned { get; init; }
     public int DiamondsSpent { get; init; }
 
-    /// <summary>The highest balance or price.</summary>
+    /// <summary>The highest balance, price or task reward.</summary>
     public int LargestAmount { get; init; }
     public int ImpatientGuests { get; init; }
 

@@ -9,6 +9,7 @@ namespace Afterglow.Playtest;
 public static class PlayRun
 {
     const int ChecksumDigits = 16;
+    const int UnfinishedShown = 8;
 
     public static PlayReport Play(
         DriverOptions options,
@@ -23,6 +24,7 @@ public static class PlayRun
         var chronicle = new Chronicle(game);
         chronicle.Passed += progress;
         var bot = new Bot(game, watchesVideos);
+
         bot.PlayUntil(minutes);
 
         var report = Describe(game, chronicle) with { Checksum = QuitAndSum(game) };
@@ -49,6 +51,7 @@ public static class PlayRun
             TasksTotal = Standing.Tasks.Count,
             LongestWaitSeconds = (int)Math.Max(chronicle.LongestEarlyWait, chronicle.LongestLateWait),
             Complete = Standing.IsComplete,
+            Unfinished = [.. Standing.Unfinished.Take(UnfinishedShown)],
             LongestWaitInFirstHourSeconds = (int)chronicle.LongestEarlyWait,
             LongestTaskSeconds = (int)chronicle.LongestTaskSeconds,
             LongestTaskId = chronicle.LongestTaskId,
@@ -56,10 +59,22 @@ public static class PlayRun
             VideosWatched = chronicle.VideosWatched,
             DiamondsEarned = chronicle.DiamondsEarned,
             DiamondsSpent = chronicle.DiamondsSpent,
-            LargestAmount = Math.Max(chronicle.LargestAmount, Standing.Areas.Max(area => area.config.Consume)),
+            LargestAmount = Math.Max(chronicle.LargestAmount, LargestPrice()),
             ImpatientGuests = chronicle.ImpatientGuests,
             Stretches = chronicle.Stretches,
         };
+
+    /// <summary>Of all that the tables sell, and of the task rewards.</summary>
+    static int LargestPrice() =>
+        new[]
+        {
+            MapConfigMgr.m_ins.List_Datas.Max(row => row.Consume),
+            BuildingConfigMgr.m_ins.List_Datas.Max(row => row.Upgrade),
+            WineConfigMgr.m_ins.List_Datas.Max(row => row.Upgrade),
+            RoleLvConfigMgr.m_ins.List_Datas.Max(row => row.Upgrade),
+            RecruitmentConfigMgr.m_ins.List_Datas.Max(row => row.Recruitment),
+            TaskConfigMgr.m_ins.List_Datas.Max(row => row.Reward),
+        }.Max();
 
     static string QuitAndSum(GameDriver game)
     {
