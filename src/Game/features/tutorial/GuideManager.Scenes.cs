@@ -6,6 +6,9 @@ public sealed partial class GuideManager
     const float ReplyDelay = 1.3f;
     const float EagerSpeed = 1.5f;
 
+    /// <summary>How far each guest of the opening pair turns from the other towards the camera, in degrees.</summary>
+    const float TurnToCamera = 35;
+
     /// <summary>The two guests that the tutorial leads about.</summary>
     public List<DrinkerData> Drinkerlist { get; } = [];
 
@@ -81,7 +84,21 @@ public sealed partial class GuideManager
         Drinkerlist.Clear();
         for (int i = 0; i + 1 < places.Length; i += 2)
             Drinkerlist.Add(FactoryManager.Instance.CreateGuideDrinker(new((float)places[i], (float)places[i + 1])));
-        Drinker?.Transform.EulerAngles = new(0, 180, 0);
+        if (Drinker is { } first && Drinker1 is { } second)
+        {
+            FaceAcross(first, second);
+            FaceAcross(second, first);
+        }
+    }
+
+    /// <summary>Turns a guest to another as actors do on a stage: half towards the audience, so neither shows his back.</summary>
+    static void FaceAcross(Drinker guest, Drinker other)
+    {
+        var here = guest.Transform.Position;
+        var across = Rotations.YawOf(other.Transform.Position - here);
+        var turn = Maths.DeltaAngle(across, GameMap.ViewAngles.Y + 180);
+        var yaw = across + Math.Clamp(turn, -TurnToCamera, TurnToCamera);
+        guest.Face(here + Rotations.Yaw(yaw).Rotate(Vector3.UnitZ));
     }
 
     void ChatUP(float elapsed)
