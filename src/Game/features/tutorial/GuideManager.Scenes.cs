@@ -6,9 +6,6 @@ public sealed partial class GuideManager
     const float ReplyDelay = 1.3f;
     const float EagerSpeed = 1.5f;
 
-    /// <summary>How far each guest of the opening pair turns from the other towards the camera, in degrees.</summary>
-    const float TurnToCamera = 35;
-
     /// <summary>The two guests that the tutorial leads about.</summary>
     public List<DrinkerData> Drinkerlist { get; } = [];
 
@@ -86,19 +83,9 @@ public sealed partial class GuideManager
             Drinkerlist.Add(FactoryManager.Instance.CreateGuideDrinker(new((float)places[i], (float)places[i + 1])));
         if (Drinker is { } first && Drinker1 is { } second)
         {
-            FaceAcross(first, second);
-            FaceAcross(second, first);
+            first.FaceAcross(second);
+            second.FaceAcross(first);
         }
-    }
-
-    /// <summary>Turns a guest to another as actors do on a stage: half towards the audience, so neither shows his back.</summary>
-    static void FaceAcross(Drinker guest, Drinker other)
-    {
-        var here = guest.Transform.Position;
-        var across = Rotations.YawOf(other.Transform.Position - here);
-        var turn = Maths.DeltaAngle(across, GameMap.ViewAngles.Y + 180);
-        var yaw = across + Math.Clamp(turn, -TurnToCamera, TurnToCamera);
-        guest.Face(here + Rotations.Yaw(yaw).Rotate(Vector3.UnitZ));
     }
 
     void ChatUP(float elapsed)
