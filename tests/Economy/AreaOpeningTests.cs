@@ -109,6 +109,7 @@ public sealed class AreaOpeningTests : BusinessTest
         var button = game.AreaButton(AreaIds.Tables);
         game.Tap(button);
         Assert.Equal((int)AreaOffer.Locked, button.Controller("c1").Page);
+        Assert.True(game.Shows("需要吧台达到2级"));
         Assert.True(game.IsShown<WarningView>());
         Assert.Equal(Plenty, game.Money);
 

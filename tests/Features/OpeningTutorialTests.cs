@@ -78,6 +78,22 @@ public sealed class OpeningTutorialTests
     }
 
     [Fact]
+    public void TheFirstTwoGuestsTalkFaceToFaceWithoutTurningTheirBacksOnTheCamera()
+    {
+        using var run = new TutorialRun();
+        run.Player.PlayUntil(() => Guide.Step?.ManAction == (int)GuideScript.ChatUp);
+
+        var towardsCamera = -Rotations.Yaw(GameMap.ViewAngles.Y).Rotate(Vector3.UnitZ);
+        foreach (var (guest, other) in new[] { (Guide.Drinker!, Guide.Drinker1!), (Guide.Drinker1!, Guide.Drinker!) })
+        {
+            var facing = Vector2.Normalize(guest.Transform.Forward.OnFloor());
+            var across = Vector2.Normalize((other.Transform.Position - guest.Transform.Position).OnFloor());
+            Assert.True(Vector2.Dot(facing, across) > 0.7f, "a guest looks away from the other");
+            Assert.True(Vector2.Dot(facing, towardsCamera.OnFloor()) > 0.2f, "a guest turns his back on the camera");
+        }
+    }
+
+    [Fact]
     public void TappingAllOverTheScreenCannotDerailIt()
     {
         using var run = new TutorialRun();

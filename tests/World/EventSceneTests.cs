@@ -39,7 +39,15 @@ public sealed class EventSceneTests : IDisposable
 
         Events.DoAction(RandomEventType.Dance);
 
-        Assert.Equal(-1, Vector3.Dot(a.Transform.Forward, b.Transform.Forward), 0.001f);
+        // Each turns to the other, and part of the way towards the camera, never away from it.
+        var towardsCamera = -Rotations.Yaw(GameMap.ViewAngles.Y).Rotate(Vector3.UnitZ).OnFloor();
+        foreach (var (dancer, other) in new[] { (a, b), (b, a) })
+        {
+            var facing = Vector2.Normalize(dancer.Transform.Forward.OnFloor());
+            var across = Vector2.Normalize((other.Transform.Position - dancer.Transform.Position).OnFloor());
+            Assert.InRange(Vector2.Dot(facing, across), MathF.Cos(36 * Maths.DegreesToRadians), 1.001f);
+            Assert.True(Vector2.Dot(facing, towardsCamera) >= Vector2.Dot(across, towardsCamera) - 0.001f);
+        }
         Assert.Equal(AnimatorType.Anim_share_dance3, b.AnimatorId);
         game.RunUntil(() => !pair.Exists(Map.playerDatas.Contains), limit: 90);
     }

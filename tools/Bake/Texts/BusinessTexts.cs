@@ -32,7 +32,7 @@ public sealed class BusinessTexts : Source
             (Upgrade, "升级", "Upgrade"),
             (Unlock, "解锁", "Unlock"),
             (DrinksTitle, "酒单", "Drinks"),
-            (ItemAtLevel, "{1}级{0}", "level {1} {0}"),
+            (ItemReachesLevel, "需要{0}达到{1}级", "Needs the {0} at level {1}"),
             (Requires, "需要声望", "Needs reputation"),
             (BusinessCaption.Level, "Lv", "Level"),
             (BusinessCaption.TopLevel, "已满级", "Top level"),

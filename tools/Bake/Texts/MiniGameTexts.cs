@@ -7,7 +7,7 @@ public sealed class MiniGameTexts : Source
 {
     public override IEnumerable<Text> Texts() =>
         [
-            (Game.MiniGameText.ToUnlock, "即可解锁", "to unlock"),
+            (Game.MiniGameText.ToUnlock, "才能解锁", "to unlock"),
             ((int)MiniGameCaption.Title, "调酒时间", "Mixing time"),
             ((int)MiniGameCaption.Begin, "开始调酒", "Start mixing"),
             ((int)MiniGameCaption.Recovers, "后恢复", "until"),

@@ -19,7 +19,9 @@ public static class OpeningNight
     const int AfterApplause = 1200;
 
     static readonly Vector2 doorstep = new(FloorPlan.GateX, FloorPlan.QueueZ + 0.6f);
-    static readonly Vector2 apart = new(0, 0.6f);
+
+    // Side by side as the camera sees them, so that both are seen in profile as they talk.
+    static readonly Vector2 apart = new(0.42f, 0.42f);
     static readonly Vector2 counter = FloorPlan.Item(Catalogue.Counter).Position.OnFloor();
     static readonly Vector2 firstArea = FloorPlan.Marker(FloorPlan.BuyingOrder[0]);
     static readonly Vector2 kerb = FloorPlan.CarStop.OnFloor();

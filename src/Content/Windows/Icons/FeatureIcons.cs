@@ -30,7 +30,9 @@ public static class FeatureIcons
                 <rect x='15' y='13' width='70' height='81' rx='10' fill='url(#wood)'/>
                 <rect x='24' y='24' width='52' height='61' rx='4' fill='#FFF6E6' stroke-width='3'/>
                 <rect x='34' y='6' width='32' height='19' rx='7' fill='url(#pink)'/>
-                {Stroke("M35 56 46 68 66 43", "#22BF62", 9)}
+                <rect x='30' y='35' width='12' height='12' rx='3' fill='#fff' stroke-width='3'/>
+                <rect x='30' y='62' width='12' height='12' rx='3' fill='#fff' stroke-width='3'/>
+                {Stroke("M48 41H69M48 68H69", "#B9A48A", 5)}{Stroke("M31 38 37 46 47 31", "#22BF62", 6)}
                 """,
             [Icons.Calendar] = $"""
                 <rect x='10' y='16' width='80' height='75' rx='12' fill='url(#white)'/>

@@ -11,6 +11,9 @@ public abstract partial class Player
 
     const float HopSeconds = 0.4f;
 
+    /// <summary>How far one of two who face each other turns from the other towards the camera, in degrees.</summary>
+    const float TurnToCamera = 35;
+
     readonly Queue<Vector2> needRoutePos = new();
     Action? OnTarget;
     float yaw;
@@ -62,6 +65,19 @@ public abstract partial class Player
     }
 
     public void FaceStreet() => Face(Transform.Position + Vector3.UnitZ);
+
+    /// <summary>
+    /// Turns towards another as actors do on a stage: part of the way towards the camera, so that one who stands
+    /// nearer to it does not show it his back.
+    /// </summary>
+    public void FaceAcross(Player other)
+    {
+        var here = Transform.Position;
+        var across = Rotations.YawOf(other.Transform.Position - here);
+        var turn = Maths.DeltaAngle(across, GameMap.ViewAngles.Y + 180);
+        var towards = across + Math.Clamp(turn, -TurnToCamera, TurnToCamera);
+        Face(here + Rotations.Yaw(towards).Rotate(Vector3.UnitZ));
+    }
 
     /// <summary>Moves to a place close by at once, though it is seen as a hop.</summary>
     public void HopTo(Vector3 position)

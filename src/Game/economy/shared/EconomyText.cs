@@ -31,7 +31,7 @@ public static class EconomyText
     public const int Unlock = 9991044;
     public const int DrinksTitle = 9991045;
     public const int Requires = 9991055;
-    public const int ItemAtLevel = 2_000_100;
+    public const int ItemReachesLevel = 2_000_100;
 
     public static string Get(int id) => LanguageManager.GetStringById(id);
 

@@ -81,7 +81,11 @@ public sealed partial class GuideManager
         Drinkerlist.Clear();
         for (int i = 0; i + 1 < places.Length; i += 2)
             Drinkerlist.Add(FactoryManager.Instance.CreateGuideDrinker(new((float)places[i], (float)places[i + 1])));
-        Drinker?.Transform.EulerAngles = new(0, 180, 0);
+        if (Drinker is { } first && Drinker1 is { } second)
+        {
+            first.FaceAcross(second);
+            second.FaceAcross(first);
+        }
     }
 
     void ChatUP(float elapsed)

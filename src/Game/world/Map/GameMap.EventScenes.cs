@@ -61,8 +61,8 @@ public sealed partial class GameMap
             a.ShowEmoji(emojiA);
             b.ShowEmoji(emojiB);
         }
-        a.Face(b.Transform.Position);
-        b.Face(a.Transform.Position);
+        a.FaceAcross(b);
+        b.FaceAcross(a);
         a.JustPlayAni(AnimatorType.Anim_share_dance3);
         b.JustPlayAni(AnimatorType.Anim_share_dance3);
     }
