@@ -16,7 +16,7 @@ public sealed class Tape(float seconds, bool loops = false)
 
     readonly int frames = Signal.Samples(seconds);
     readonly float[] samples = new float[Signal.Samples(seconds) * Sound.Channels];
-    readonly float[] toRoom = new float[Signal.Samples(seconds)];
+    float[] toRoom = new float[Signal.Samples(seconds)];
 
     /// <summary>Lays a wave down. Pan runs from −1, left, to 1; room is the share sent to the reverb.</summary>
     public Tape Add(double at, float[] wave, float gain = 1, float pan = 0, float room = 0.15f)
@@ -48,18 +48,23 @@ public sealed class Tape(float seconds, bool loops = false)
         }
     }
 
-    /// <summary>Adds the room, sets the loudness (see <see cref="Loudness"/>) and rounds off the peaks.</summary>
-    public float[] Master(float decibels)
+    /// <summary>
+    /// Adds the room, sets the loudness (see <see cref="Loudness"/>), rounds off the peaks and gives the finished
+    /// samples. The tape is used up.
+    /// </summary>
+    public short[] Master(float decibels)
     {
         AddRoom(channel: 0, new(loops ? 0.82f : 0.6f, 0));
         AddRoom(channel: 1, new(loops ? 0.82f : 0.6f, 37));
+        toRoom = [];
         if (!loops)
             Shape(t => Maths.Clamp01((float)(seconds - t) / FadeOutSeconds) * Signal.Attack((float)t, 0.001f));
 
         var gain = MathF.Pow(10, (decibels - (loops ? Loudness.Average(samples) : Loudness.Loudest(samples))) / 20);
+        var finished = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = Limit(samples[i] * gain);
-        return samples;
+            finished[i] = Sound.ToSample(Limit(samples[i] * gain));
+        return finished;
     }
 
     static float Limit(float sample)
