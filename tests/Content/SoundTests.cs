@@ -6,13 +6,15 @@ public sealed class SoundTests
 {
     static IEnumerable<Sound> Music => SoundCatalog.All.Where(sound => sound.Name.StartsWith("Bgm"));
 
+    static async Task<float[]> Levels(Sound sound) => Array.ConvertAll(await sound.Samples, Sound.ToLevel);
+
     [Fact]
     public async Task EverySoundFillsItsLengthAtAnEvenLoudnessWithoutClipping()
     {
         await Task.WhenAll(SoundCatalog.All.Select(sound => sound.Samples));
         foreach (var sound in SoundCatalog.All)
         {
-            var samples = await sound.Samples;
+            var samples = await Levels(sound);
             Assert.Equal(sound.Length, (double)samples.Length / Sound.Channels / Sound.SampleRate, 0.001);
             Assert.True(samples.All(sample => MathF.Abs(sample) < 0.9f), $"{sound.Name} clips.");
             Assert.True(Loudness.Loudest(samples) is > -29 and < -12, $"{sound.Name} is too loud or too quiet.");
@@ -25,7 +27,7 @@ public sealed class SoundTests
     {
         foreach (var sound in SoundCatalog.All.Except(Music))
         {
-            var samples = await sound.Samples;
+            var samples = await Levels(sound);
             Assert.True(
                 samples[..2].Concat(samples[^2..]).All(sample => MathF.Abs(sample) < 0.002f),
                 $"{sound.Name} clicks."
@@ -39,7 +41,7 @@ public sealed class SoundTests
         const int Second = Sound.SampleRate * Sound.Channels;
         foreach (var piece in Music)
         {
-            var samples = await piece.Samples;
+            var samples = await Levels(piece);
             Assert.True(piece.Length >= 45);
             foreach (var stretch in samples.Chunk(2 * Second).SkipLast(1))
                 Assert.InRange(Loudness.Average(stretch), -28, -15);

@@ -100,7 +100,7 @@ public sealed class HostTests : IDisposable
     {
         Runtime.Start(seed: 1, new SimulatedClock());
         var mixer = new Mixer();
-        var hum = new Sound("hum", 0.01f, () => [.. Enumerable.Repeat(0.5f, 882)]);
+        var hum = new Sound("hum", 0.01f, () => [.. Enumerable.Repeat(Sound.ToSample(0.5f), 882)]);
         await hum.Samples;
         var source = new SceneObject("music").Add(
             new AudioSource

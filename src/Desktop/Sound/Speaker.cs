@@ -89,10 +89,14 @@ public sealed unsafe class Speaker : IDisposable
         Task.Run(() =>
         {
             foreach (var sound in sounds)
+            {
                 Task.WaitAny(sound.Samples);
 
-            // Synthesis leaves far more behind than it keeps, and the loading screen is the time to clear up.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                // Music leaves far more behind than it keeps, while the game is still loading too: clearing up
+                // straight away keeps the two from adding up.
+                if (sound.Length >= LongestEffect || sound == sounds[^1])
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         });
 
     private void Feed()

@@ -30,8 +30,9 @@ public sealed class Voice(Sound sound, float volume)
             if (position >= samples.Length)
                 return false;
             gain += Math.Clamp(target - gain, -GlidePerFrame, GlidePerFrame);
-            output[i] += samples[position++] * gain;
-            output[i + 1] += samples[position++] * gain;
+            var scale = gain / Sound.FullScale;
+            output[i] += samples[position++] * scale;
+            output[i + 1] += samples[position++] * scale;
         }
         return !IsStopped || gain > 0;
     }

@@ -30,7 +30,7 @@ public sealed class SoundsVerb : Verb
             {
                 var samples = sound.Samples.Result;
                 WriteWave(Path.Combine(directory, sound.Name + ".wav"), samples);
-                var measure = Measure(sound, samples);
+                var measure = Measure(sound, Array.ConvertAll(samples, Sound.ToLevel));
                 Console.Error.WriteLine(
                     $"{sound.Name, -20} {sound.Length, 8:0.00} {measure.Loudness, 12:0.0} {measure.PeakDb, 10:0.0} {measure.Seam, 10}"
                 );
@@ -78,11 +78,11 @@ public sealed class SoundsVerb : Verb
         return new(isMusic ? Loudness.Average(samples) : Loudness.Loudest(samples), 20 * MathF.Log10(peak), seam);
     }
 
-    /// <summary>A RIFF file of 32-bit float samples, which keeps exactly what the game plays.</summary>
-    private static void WriteWave(string path, float[] samples)
+    /// <summary>A RIFF file of 16-bit samples, which keeps exactly what the game plays.</summary>
+    private static void WriteWave(string path, short[] samples)
     {
-        const short FloatFormat = 3;
-        const short BytesPerSample = sizeof(float);
+        const short PcmFormat = 1;
+        const short BytesPerSample = sizeof(short);
         var dataBytes = samples.Length * BytesPerSample;
 
         using var writer = new BinaryWriter(File.Create(path));
@@ -91,7 +91,7 @@ public sealed class SoundsVerb : Verb
         writer.Write("WAVE"u8);
         writer.Write("fmt "u8);
         writer.Write(18);
-        writer.Write(FloatFormat);
+        writer.Write(PcmFormat);
         writer.Write((short)Frame);
         writer.Write(Sound.SampleRate);
         writer.Write(Sound.SampleRate * Frame * BytesPerSample);

@@ -20,7 +20,7 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
     protected float Step => 15 / beatsPerMinute;
     protected float Bar => StepsInBar * Step;
 
-    public float[] Record(float decibels)
+    public short[] Record(float decibels)
     {
         tape = new(Seconds, loops: true);
         Compose();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Afterglow.Content.Sounds;
 
 /// <summary>
@@ -16,7 +18,12 @@ public sealed class Tape(float seconds, bool loops = false)
 
     readonly int frames = Signal.Samples(seconds);
     readonly float[] samples = new float[Signal.Samples(seconds) * Sound.Channels];
-    readonly float[] toRoom = new float[Signal.Samples(seconds)];
+
+    // What goes to the reverb, a float a frame, lives where the finished samples will be, two shorts a frame: a
+    // minute of music is tens of megabytes, and the send is spent before the first finished sample is written.
+    readonly short[] finished = new short[Signal.Samples(seconds) * Sound.Channels];
+
+    Span<float> ToRoom => MemoryMarshal.Cast<short, float>(finished.AsSpan());
 
     /// <summary>Lays a wave down. Pan runs from −1, left, to 1; room is the share sent to the reverb.</summary>
     public Tape Add(double at, float[] wave, float gain = 1, float pan = 0, float room = 0.15f)
@@ -24,6 +31,7 @@ public sealed class Tape(float seconds, bool loops = false)
         var angle = (pan + 1) * MathF.PI / 4;
         var (left, right) = (gain * MathF.Cos(angle), gain * MathF.Sin(angle));
         var frame = Signal.Samples(at);
+        var toRoom = ToRoom;
         foreach (var sample in wave)
         {
             if (frame >= frames && !loops)
@@ -48,8 +56,11 @@ public sealed class Tape(float seconds, bool loops = false)
         }
     }
 
-    /// <summary>Adds the room, sets the loudness (see <see cref="Loudness"/>) and rounds off the peaks.</summary>
-    public float[] Master(float decibels)
+    /// <summary>
+    /// Adds the room, sets the loudness (see <see cref="Loudness"/>), rounds off the peaks and gives the finished
+    /// samples. The tape is used up.
+    /// </summary>
+    public short[] Master(float decibels)
     {
         AddRoom(channel: 0, new(loops ? 0.82f : 0.6f, 0));
         AddRoom(channel: 1, new(loops ? 0.82f : 0.6f, 37));
@@ -58,8 +69,8 @@ public sealed class Tape(float seconds, bool loops = false)
 
         var gain = MathF.Pow(10, (decibels - (loops ? Loudness.Average(samples) : Loudness.Loudest(samples))) / 20);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = Limit(samples[i] * gain);
-        return samples;
+            finished[i] = Sound.ToSample(Limit(samples[i] * gain));
+        return finished;
     }
 
     static float Limit(float sample)
@@ -72,9 +83,10 @@ public sealed class Tape(float seconds, bool loops = false)
 
     void AddRoom(int channel, Reverb reverb)
     {
+        var toRoom = ToRoom;
         if (loops)
         {
-            foreach (var sample in toRoom.AsSpan(frames - Signal.Samples(ReverbTailSeconds)))
+            foreach (var sample in toRoom[(frames - Signal.Samples(ReverbTailSeconds))..])
                 reverb.Next(sample);
         }
         for (var frame = 0; frame < frames; frame++)
