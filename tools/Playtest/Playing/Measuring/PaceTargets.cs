@@ -9,7 +9,9 @@ public static class PaceTargets
     const int LatestComplete = 16 * 60;
     const int EarlyWaitSeconds = 3 * 60;
     const int LateWaitSeconds = 10 * 60;
-    const int TaskSeconds = 30 * 60;
+
+    /// <summary>Opening the next area is saved up for while the rest is bought, so its task may stand an hour.</summary>
+    const int TaskSeconds = 60 * 60;
 
     /// <summary>Leaves room for a night's offline earnings, doubled, on top.</summary>
     const int LargestAmount = int.MaxValue / 20;
