@@ -73,7 +73,8 @@ public sealed class Tape(float seconds, bool loops = false)
         return finished;
     }
 
-    static float Limit(float sample)
+    /// <summary>Rounds off the peaks, so that nothing goes beyond the ceiling.</summary>
+    public static float Limit(float sample)
     {
         var excess = MathF.Abs(sample) - Knee;
         return excess <= 0
