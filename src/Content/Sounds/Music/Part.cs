@@ -15,7 +15,8 @@ public sealed class Part(Instrument instrument, float gain, float pan = 0, float
 
         score.Add(at, wave, gain * force, pan + spread, room);
         if (Echo > 0)
-            score.Add(at + Echo, wave, gain * force * 0.25f, -0.7f, room)
+            score
+                .Add(at + Echo, wave, gain * force * 0.25f, -0.7f, room)
                 .Add(at + 2 * Echo, wave, gain * force * 0.1f, 0.7f, room);
     }
 }

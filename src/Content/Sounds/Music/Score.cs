@@ -36,11 +36,13 @@ public sealed class Score(float seconds)
     public short[] Master(float decibels)
     {
         var energy = 0.0;
-        Play((block, _) =>
-        {
-            foreach (var sample in block)
-                energy += sample * sample;
-        });
+        Play(
+            (block, _) =>
+            {
+                foreach (var sample in block)
+                    energy += sample * sample;
+            }
+        );
 
         var gain = MathF.Pow(10, (decibels - Loudness.Average(energy, frames * Sound.Channels)) / 20);
         var finished = new short[frames * Sound.Channels];
@@ -58,20 +60,28 @@ public sealed class Score(float seconds)
     /// <summary>Plays the whole piece through, handing on each block of stereo samples with its first frame.</summary>
     void Play(Action<ReadOnlySpan<float>, int> take)
     {
+        var blocks = StrokesByBlock();
         var (left, right) = (new Reverb(Feedback, 0), new Reverb(Feedback, 37));
-        for (var start = frames - Signal.Samples(ReverbTailSeconds); start < frames; start += BlockFrames)
+        var tail = frames - Signal.Samples(ReverbTailSeconds);
+        for (var block = tail / BlockFrames; block < blocks.Length; block++)
         {
-            var length = Mix(start, Math.Min(BlockFrames, frames - start));
-            foreach (var sample in toRoom.AsSpan(0, length))
+            var start = block * BlockFrames;
+            foreach (
+                var sample in toRoom.AsSpan(
+                    Math.Max(0, tail - start),
+                    Mix(start, blocks[block]) - Math.Max(0, tail - start)
+                )
+            )
             {
                 left.Next(sample);
                 right.Next(sample);
             }
         }
 
-        for (var start = 0; start < frames; start += BlockFrames)
+        for (var block = 0; block < blocks.Length; block++)
         {
-            var length = Mix(start, Math.Min(BlockFrames, frames - start));
+            var start = block * BlockFrames;
+            var length = Mix(start, blocks[block]);
             for (var frame = 0; frame < length; frame++)
                 dry[2 * frame] += left.Next(toRoom[frame]);
             for (var frame = 0; frame < length; frame++)
@@ -80,14 +90,36 @@ public sealed class Score(float seconds)
         }
     }
 
-    /// <summary>Fills the blocks with the dry sound and the reverb's send for some frames from a start.</summary>
-    int Mix(int start, int length)
+    /// <summary>For each block, the strokes that sound in it, in the order they were written.</summary>
+    List<int>[] StrokesByBlock()
     {
+        var blocks = new List<int>[(frames + BlockFrames - 1) / BlockFrames];
+        for (var block = 0; block < blocks.Length; block++)
+            blocks[block] = [];
+        for (var index = 0; index < strokes.Count; index++)
+        {
+            var stroke = strokes[index];
+            foreach (var from in (int[])[stroke.Frame, stroke.Frame - frames])
+            {
+                var (first, last) = (Math.Max(from, 0), Math.Min(from + stroke.Wave.Length, frames));
+                for (var block = first / BlockFrames; first < last && block <= (last - 1) / BlockFrames; block++)
+                    if (blocks[block] is not [.., var latest] || latest != index)
+                        blocks[block].Add(index);
+            }
+        }
+        return blocks;
+    }
+
+    /// <summary>Fills the blocks with the dry sound and the reverb's send, from a frame on; gives the frames filled.</summary>
+    int Mix(int start, List<int> sounding)
+    {
+        var length = Math.Min(BlockFrames, frames - start);
         Array.Clear(dry);
         Array.Clear(toRoom);
         var shaped = 0;
-        foreach (var stroke in strokes)
+        foreach (var index in sounding)
         {
+            var stroke = strokes[index];
             for (; shaped < stroke.Shaped; shaped++)
                 Shape(shapes[shaped], start, length);
             Lay(stroke, stroke.Frame, start, length);
