@@ -62,7 +62,7 @@ public sealed class Score(float seconds)
     {
         var blocks = StrokesByBlock();
         var (left, right) = (new Reverb(Feedback, 0), new Reverb(Feedback, 37));
-        var tail = frames - Signal.Samples(ReverbTailSeconds);
+        var tail = Math.Max(0, frames - Signal.Samples(ReverbTailSeconds));
         for (var block = tail / BlockFrames; block < blocks.Length; block++)
         {
             var start = block * BlockFrames;
