@@ -54,4 +54,24 @@ public sealed class SoundTests
             Assert.InRange(MathF.Abs(samples[1] - samples[^1]), 0, 2 * largest);
         }
     }
+
+    [Fact]
+    public void AScorePlaysRingingStrokesOnFromTheStartAndShapesOnlyWhatWasWrittenBefore()
+    {
+        // Several blocks long, with a stroke that rings on past the end and a shape between two strokes.
+        var score = new Score(1);
+        score.Add(0.85, Enumerable.Repeat(1f, Sound.SampleRate * 3 / 10).ToArray(), room: 0);
+        score.Shape(t => t < 0.5 ? 0.5f : 1);
+        score.Add(0.3, Enumerable.Repeat(1f, Sound.SampleRate / 10).ToArray(), room: 0);
+        var samples = Array.ConvertAll(score.Master(-21), Sound.ToLevel);
+
+        float[] Between(double from, double to) =>
+            samples[(Sound.Channels * Signal.Samples(from))..(Sound.Channels * Signal.Samples(to))];
+        var level = samples[^1];
+        Assert.InRange(level, 0.05f, 0.5f);
+        Assert.All(Between(0, 0.14), sample => Assert.Equal(level / 2, sample, 0.0001f));
+        Assert.All(Between(0.31, 0.39), sample => Assert.Equal(level, sample, 0.0001f));
+        Assert.All(Between(0.41, 0.84), sample => Assert.Equal(0, sample, 0.0001f));
+        Assert.All(Between(0.86, 1), sample => Assert.Equal(level, sample, 0.0001f));
+    }
 }

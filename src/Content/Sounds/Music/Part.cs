@@ -8,14 +8,15 @@ public sealed class Part(Instrument instrument, float gain, float pan = 0, float
     /// <summary>Seconds until each note is repeated, more faintly and from the other side; 0 for none.</summary>
     public float Echo { get; init; }
 
-    public void Play(Tape tape, double at, int note, float held, float force = 1, float spread = 0)
+    public void Play(Score score, double at, int note, float held, float force = 1, float spread = 0)
     {
         if (!made.TryGetValue((note, held), out var wave))
             made[(note, held)] = wave = instrument(Pitch.Hertz(note), held);
 
-        tape.Add(at, wave, gain * force, pan + spread, room);
+        score.Add(at, wave, gain * force, pan + spread, room);
         if (Echo > 0)
-            tape.Add(at + Echo, wave, gain * force * 0.25f, -0.7f, room)
+            score
+                .Add(at + Echo, wave, gain * force * 0.25f, -0.7f, room)
                 .Add(at + 2 * Echo, wave, gain * force * 0.1f, 0.7f, room);
     }
 }

@@ -13,7 +13,7 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
     const float StrumSeconds = 0.006f;
 
     readonly Noise touch = new(7);
-    Tape tape = null!;
+    Score score = null!;
 
     public float Seconds => sections * StepsInSection * Step;
 
@@ -22,12 +22,12 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
 
     public short[] Record(float decibels)
     {
-        tape = new(Seconds, loops: true);
+        score = new(Seconds);
         Compose();
-        var samples = tape.Master(decibels);
+        var samples = score.Master(decibels);
 
-        // The tape's working tracks are large.
-        tape = null!;
+        // The score holds on to every note that it has played.
+        score = null!;
         return samples;
     }
 
@@ -37,11 +37,11 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
     protected void Beat(int section, float[] drum, string rhythm, float gain, float pan = 0, float room = 0.08f)
     {
         foreach (var (step, sign, _) in Strokes(rhythm))
-            tape.Add(TimeOf(section, step), drum, gain * Force(sign), pan, room);
+            score.Add(TimeOf(section, step), drum, gain * Force(sign), pan, room);
     }
 
     protected void Hit(int section, int bar, float[] sound, float gain) =>
-        tape.Add(TimeOf(section, bar * StepsInBar), sound, gain, 0, 0.3f);
+        score.Add(TimeOf(section, bar * StepsInBar), sound, gain, 0, 0.3f);
 
     protected void Chords(int section, Part part, Chord[] chords, string rhythm)
     {
@@ -50,7 +50,7 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
             var notes = ChordAt(chords, step).Notes;
             for (var i = 0; i < notes.Length; i++)
                 part.Play(
-                    tape,
+                    score,
                     TimeOf(section, step) + i * StrumSeconds,
                     notes[i],
                     steps * Step,
@@ -65,7 +65,7 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
     {
         foreach (var (step, sign, steps) in Strokes(rhythm))
             part.Play(
-                tape,
+                score,
                 TimeOf(section, step),
                 ChordAt(chords, step).Notes[sign - '1'] + 12,
                 steps * Step,
@@ -86,7 +86,7 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
                 'a' => ChordAt(chords, step + StepsInBar).Root - 1,
                 _ => root,
             };
-            part.Play(tape, TimeOf(section, step), note, steps * Step, Force('x'));
+            part.Play(score, TimeOf(section, step), note, steps * Step, Force('x'));
         }
     }
 
@@ -101,7 +101,7 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
                 continue;
             var length = 1 + signs.Skip(i + 1).TakeWhile(sign => sign == ".").Count();
             part.Play(
-                tape,
+                score,
                 TimeOf(section, i * stride),
                 Pitch.Of(signs[i]) + transpose,
                 length * stride * Step,
@@ -112,7 +112,7 @@ public abstract class Song(float beatsPerMinute, int sections, float swing)
 
     /// <summary>Makes all that has been written so far give way to each beat, as dance music does.</summary>
     protected void Pump(float depth) =>
-        tape.Shape(t =>
+        score.Shape(t =>
         {
             var sinceBeat = (float)(t % (4 * Step));
             return 1 - depth * Signal.Attack(sinceBeat, 0.005f) * (1 - Maths.SmoothStep(0.03f, 2.5f * Step, sinceBeat));

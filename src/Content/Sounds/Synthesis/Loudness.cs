@@ -5,7 +5,10 @@ public static class Loudness
 {
     const float MomentSeconds = 0.2f;
 
-    public static float Average(ReadOnlySpan<float> samples) => Decibels(Energy(samples) / samples.Length);
+    public static float Average(ReadOnlySpan<float> samples) => Average(Energy(samples), samples.Length);
+
+    /// <summary>From the sum of the squares of some samples, for sound that is measured as it is made.</summary>
+    public static float Average(double energy, int samples) => Decibels(energy / samples);
 
     /// <summary>The loudest moment, which is what the ear takes a short sound by.</summary>
     public static float Loudest(ReadOnlySpan<float> samples)

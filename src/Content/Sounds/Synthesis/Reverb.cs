@@ -11,7 +11,10 @@ public sealed class Reverb(float feedback, int spread)
     readonly float[][] echoes = [.. echoLengths.Select(length => new float[length + spread])];
     readonly float[][] smears = [.. smearLengths.Select(length => new float[length + spread])];
     readonly float[] damped = new float[echoLengths.Length];
-    int clock;
+
+    // Where each line is read and written next, as it runs round its own length.
+    readonly int[] echoAt = new int[echoLengths.Length];
+    readonly int[] smearAt = new int[smearLengths.Length];
 
     public float Next(float input)
     {
@@ -21,19 +24,25 @@ public sealed class Reverb(float feedback, int spread)
         var sum = 0f;
         for (var i = 0; i < echoes.Length; i++)
         {
-            ref var slot = ref echoes[i][clock % echoes[i].Length];
+            ref var slot = ref echoes[i][Advance(ref echoAt[i], echoes[i].Length)];
             sum += slot;
             damped[i] = slot * (1 - Damping) + damped[i] * Damping;
             slot = input + damped[i] * feedback;
         }
-        foreach (var smear in smears)
+        for (var i = 0; i < smears.Length; i++)
         {
-            ref var slot = ref smear[clock % smear.Length];
+            ref var slot = ref smears[i][Advance(ref smearAt[i], smears[i].Length)];
             var delayed = slot;
             slot = sum + delayed * 0.6f;
             sum = delayed - slot * 0.6f;
         }
-        clock++;
         return sum / echoes.Length;
+    }
+
+    static int Advance(ref int at, int length)
+    {
+        var now = at;
+        at = now + 1 == length ? 0 : now + 1;
+        return now;
     }
 }

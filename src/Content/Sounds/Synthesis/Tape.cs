@@ -2,18 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Afterglow.Content.Sounds;
 
-/// <summary>
-/// A stereo recording that sounds are laid onto. On a loop, whatever rings on past the end comes in again at the
-/// start, so there is no seam.
-/// </summary>
-public sealed class Tape(float seconds, bool loops = false)
+/// <summary>A short stereo recording that sounds are laid onto. Music is written down as a <see cref="Score"/>.</summary>
+public sealed class Tape(float seconds)
 {
     /// <summary>No sample goes beyond this.</summary>
     public const float Ceiling = 0.85f;
 
     /// <summary>Samples below this pass the limiter untouched.</summary>
     const float Knee = 0.5f;
-    const float ReverbTailSeconds = 4;
     const float FadeOutSeconds = 0.08f;
 
     readonly int frames = Signal.Samples(seconds);
@@ -34,10 +30,8 @@ public sealed class Tape(float seconds, bool loops = false)
         var toRoom = ToRoom;
         foreach (var sample in wave)
         {
-            if (frame >= frames && !loops)
-                break;
             if (frame >= frames)
-                frame -= frames;
+                break;
             samples[2 * frame] += sample * left;
             samples[2 * frame + 1] += sample * right;
             toRoom[frame++] += sample * gain * room;
@@ -62,18 +56,18 @@ public sealed class Tape(float seconds, bool loops = false)
     /// </summary>
     public short[] Master(float decibels)
     {
-        AddRoom(channel: 0, new(loops ? 0.82f : 0.6f, 0));
-        AddRoom(channel: 1, new(loops ? 0.82f : 0.6f, 37));
-        if (!loops)
-            Shape(t => Maths.Clamp01((float)(seconds - t) / FadeOutSeconds) * Signal.Attack((float)t, 0.001f));
+        AddRoom(channel: 0, new(0.6f, 0));
+        AddRoom(channel: 1, new(0.6f, 37));
+        Shape(t => Maths.Clamp01((float)(seconds - t) / FadeOutSeconds) * Signal.Attack((float)t, 0.001f));
 
-        var gain = MathF.Pow(10, (decibels - (loops ? Loudness.Average(samples) : Loudness.Loudest(samples))) / 20);
+        var gain = MathF.Pow(10, (decibels - Loudness.Loudest(samples)) / 20);
         for (var i = 0; i < samples.Length; i++)
             finished[i] = Sound.ToSample(Limit(samples[i] * gain));
         return finished;
     }
 
-    static float Limit(float sample)
+    /// <summary>Rounds off the peaks, so that nothing goes beyond the ceiling.</summary>
+    public static float Limit(float sample)
     {
         var excess = MathF.Abs(sample) - Knee;
         return excess <= 0
@@ -84,11 +78,6 @@ public sealed class Tape(float seconds, bool loops = false)
     void AddRoom(int channel, Reverb reverb)
     {
         var toRoom = ToRoom;
-        if (loops)
-        {
-            foreach (var sample in toRoom[(frames - Signal.Samples(ReverbTailSeconds))..])
-                reverb.Next(sample);
-        }
         for (var frame = 0; frame < frames; frame++)
             samples[2 * frame + channel] += reverb.Next(toRoom[frame]);
     }
