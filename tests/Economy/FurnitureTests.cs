@@ -98,6 +98,23 @@ public sealed class FurnitureTests : BusinessTest
     }
 
     [Fact]
+    public void EveryItemAtTheDoorSaysWhatTheDoorIsForInPlaceOfTheAreaFigures()
+    {
+        game.TapFurniture(Counter);
+        Assert.Equal((true, false), AreaFiguresAndDoorHint());
+
+        game.Tap<BuildingView>("leftBtn");
+        foreach (var item in Buildings.GetBuildingArea(AreaIds.Entrance)!.List)
+        {
+            game.SelectFurniture(item.Id);
+            Assert.Equal((false, true), AreaFiguresAndDoorHint());
+        }
+    }
+
+    (bool Figures, bool DoorHint) AreaFiguresAndDoorHint() =>
+        (game.Find<BuildingView, Label>("areaEarnings").Visible, game.Find<BuildingView, Widget>("doorHint").Visible);
+
+    [Fact]
     public void TheSelectedItemPulsesUntilTheWindowCloses()
     {
         game.TapFurniture(Counter);

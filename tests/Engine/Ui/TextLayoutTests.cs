@@ -12,6 +12,10 @@ public sealed class TextLayoutTests
     [InlineData("neon lights", "neon|lights")]
     [InlineData("1234567890", "1234567|890")]
     [InlineData("一\n二", "一|二")]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三四五。", "一二三|四五。")]
+    [InlineData("一二三四五\n六七", "一二三|四五|六七")]
+    [InlineData("一二三四a", "一二三四|a")]
     public void LinesBreakWhereAReaderExpects(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', LayOut(text, 125).Runs.Select(run => run.Text)));
 

@@ -47,7 +47,7 @@ public sealed class TextLayout
         (Extent, LineCount) = (Vector2.Zero, 0);
         for (var start = 0; start < glyphs.Count; )
         {
-            var end = EndOfLine(start, width);
+            var end = KeepingCompany(start, EndOfLine(start, width));
             AddLine(start, end);
             start = end < glyphs.Count && glyphs[end].Character is '\n' or ' ' ? end + 1 : end;
         }
@@ -68,6 +68,33 @@ public sealed class TextLayout
                 return lastBreak > start ? lastBreak : i;
         }
         return glyphs.Count;
+    }
+
+    /// <summary>
+    /// Moves the break one character earlier when the paragraph would otherwise end on a line of one character and its
+    /// punctuation, which a reader of Chinese takes for a slip: "聊什|么。" becomes "聊|什么。".
+    /// </summary>
+    private int KeepingCompany(int start, int end)
+    {
+        if (end - start < 4 || !EndsOnALoneCharacter(end))
+            return end;
+        for (var earlier = end - 1; earlier >= end - 2; earlier--)
+            if (MayBreakBefore(earlier))
+                return earlier;
+        return end;
+    }
+
+    private bool EndsOnALoneCharacter(int from)
+    {
+        var letters = 0;
+        for (var i = from; i < glyphs.Count && glyphs[i].Character != '\n'; i++)
+        {
+            if (NeverStartsALine.Contains(glyphs[i].Character))
+                continue;
+            if (!IsWide(glyphs[i].Character) || ++letters > 1)
+                return false;
+        }
+        return letters == 1;
     }
 
     private bool MayBreakBefore(int index)

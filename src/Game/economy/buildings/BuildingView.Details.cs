@@ -40,7 +40,8 @@ public sealed partial class BuildingView
         details.ShowName(row.Name, row.Desc);
         SetEarnings(item);
         RefreshBtn(item);
-        ShowAreaEarnings(item, earns: gainType != ItemType.Building);
+        // The door earns nothing itself: every item there, the gate or a decoration, shows what the door is for.
+        ShowAreaEarnings(item, earns: areaData.Id != AreaIds.Entrance);
     }
 
     void ShowAreaEarnings(BuildingItem item, bool earns)
