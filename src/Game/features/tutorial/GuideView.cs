@@ -8,6 +8,12 @@ public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
 
     const double DoubleTapSeconds = 0.1;
 
+    /// <summary>
+    /// Where in the lit box the finger taps, as a share of its size: low on the right, so that the hand hangs below
+    /// the box and leaves the middle, where a button keeps its label and its price, in view.
+    /// </summary>
+    static readonly Vector2 TapPoint = new(0.8f, 0.92f);
+
     Panel guideUI = null!;
     Widget finger = null!;
     ModelView holderModel = null!;
@@ -51,7 +57,7 @@ public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
         ShowParts(highlight: true);
         (Highlight.Position, Highlight.Size) = (new(x, y), new(width, height));
         finger.Visible = holderModel.Visible = showFinger;
-        finger.Position = holderModel.Position = Highlight.Position + Highlight.Size / 2;
+        finger.Position = holderModel.Position = Highlight.Position + Highlight.Size * TapPoint;
     }
 
     /// <summary>What a touch at a point would land on if the overlay were not there.</summary>
