@@ -14,8 +14,12 @@ public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
     /// </summary>
     static readonly Vector2 TapPoint = new(0.8f, 0.92f);
 
+    /// <summary>Where it taps a box too near the foot of the screen for the hand to hang below: at the top, from above.</summary>
+    static readonly Vector2 TapFromAbove = new(0.5f, 0.08f);
+
     Panel guideUI = null!;
     Widget finger = null!;
+    float fingerTilt;
     ModelView holderModel = null!;
     Widget guideMask = null!;
     double clickTime = double.NegativeInfinity;
@@ -31,6 +35,7 @@ public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
         guideUI = Get<Panel>("n1");
         Highlight = guideUI.Get<Widget>("n1");
         finger = guideUI.Get<Widget>("n2");
+        fingerTilt = finger.Rotation;
         holderModel = guideUI.Get<ModelView>("n3");
         holderModel.ShowEffect("Effect_general003");
         guideMask = Get<Widget>("n2");
@@ -57,7 +62,10 @@ public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
         ShowParts(highlight: true);
         (Highlight.Position, Highlight.Size) = (new(x, y), new(width, height));
         finger.Visible = holderModel.Visible = showFinger;
-        finger.Position = holderModel.Position = Highlight.Position + Highlight.Size * TapPoint;
+        bool isFromAbove = y + height * TapPoint.Y + finger.Height > ContentPane().Height;
+        finger.Rotation = fingerTilt + (isFromAbove ? 180 : 0);
+        finger.Position = holderModel.Position =
+            Highlight.Position + Highlight.Size * (isFromAbove ? TapFromAbove : TapPoint);
     }
 
     /// <summary>What a touch at a point would land on if the overlay were not there.</summary>
