@@ -73,6 +73,32 @@ public sealed class MarketTests : BusinessTest
     }
 
     [Fact]
+    public void ACardShowsTheRecruitAtTheLevelOfThePlaceAndWhatTheyWillEarnThere()
+    {
+        const int SlotLevel = 4;
+        Slot(0).Level = SlotLevel;
+        FixOffers(Job, (2, Money));
+        game.SetBalance(ItemType.Money, Plenty);
+        var earnings = StaffModuleData.Instance.GetAreaEarnings(Slot(0).Area);
+        game.OpenFromHome("staffBtn");
+        game.Tap<StaffView>("replaceBtn");
+        game.Settle();
+        var card = game.Find<MarketView, ListView>("markeList")[0];
+        var (level, shown, gain) = (
+            card.Get<Label>("lv").Text,
+            card.Get<Label>("earnings").Text,
+            card.Get<Label>("addEarnings").Text
+        );
+
+        game.Tap(game.HireButton(0));
+        game.RunUntil(() => !game.IsShown<MarketView>());
+
+        Assert.True(Slot(0) is { Level: SlotLevel, Quality: 2 });
+        Assert.Equal(($"{SlotLevel}", Text<StaffView>("earnings")), (level, shown));
+        Assert.Equal($"+{StaffModuleData.Instance.GetAreaEarnings(Slot(0).Area) - earnings}", gain);
+    }
+
+    [Fact]
     public void OffersOutlastTheCountdownAndOnlyAVideoRedrawsThem()
     {
         DefaultConfigMgr.m_ins.DefaultConfig.RecruitmentCountdown = 10;

@@ -160,6 +160,57 @@ public sealed class OpeningTutorialTests
         run.Game.WaitFor<HomeView>();
     }
 
+    [Fact]
+    public void TheFingerLeavesTheWordsAndPricesOfWhatItPointsAtInView()
+    {
+        using var run = new TutorialRun();
+        var overlay = () => UIManager.Instance.GetWindow<GuideView>()!;
+        var finger = () => run.Game.Find<GuideView, Widget>("n1/n2");
+        List<string> covered = [];
+        HashSet<int> pointedAt = [];
+
+        while (
+            run.Player.PlayUntil(() =>
+                run.Player.IsNeeded && finger().IsOnStage && !pointedAt.Contains(Guide.Step?.Id ?? 0)
+            )
+        )
+        {
+            run.Game.Run(0.5);
+            pointedAt.Add(Guide.Step!.Id);
+            var box = Corners(overlay().Highlight);
+            var hand = Corners(finger());
+            var labels = Stage
+                .Root.Descendants()
+                .OfType<Label>()
+                .Where(label => label.IsOnStage && label.Text != "" && IsInside(label.StageCentre, box));
+            covered.AddRange(
+                labels
+                    .Where(label => IsInside(label.StageCentre, hand))
+                    .Select(label => $"{label.Text} at {Guide.Step.Id}")
+            );
+        }
+
+        Assert.True(pointedAt.Count >= 3, $"the finger pointed {pointedAt.Count} times");
+        Assert.Empty(covered);
+    }
+
+    static Vector2[] Corners(Widget widget) =>
+        [
+            widget.LocalToStage(Vector2.Zero),
+            widget.LocalToStage(widget.Size with { Y = 0 }),
+            widget.LocalToStage(widget.Size),
+            widget.LocalToStage(widget.Size with { X = 0 }),
+        ];
+
+    /// <summary>Whether a point lies in a convex outline, whichever way round it runs.</summary>
+    static bool IsInside(Vector2 point, Vector2[] outline)
+    {
+        var sides = outline.Select((corner, i) => Cross(outline[(i + 1) % outline.Length] - corner, point - corner));
+        return sides.All(side => side >= 0) || sides.All(side => side <= 0);
+    }
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
     static void AssertOpenForBusiness(TutorialRun run)
     {
         var buildings = BuildingManager.Instance;

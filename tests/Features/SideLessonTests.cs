@@ -29,6 +29,22 @@ public sealed class SideLessonTests
         Assert.Null(GameMap.Instance.MoveTransForm);
     }
 
+    [Fact]
+    public void TheDrinksMenuLightsUpAsTheOpeningEndsAndItsLessonIsTheFirstToCome()
+    {
+        using var run = new TutorialRun();
+        run.Player.Finish();
+        if (!SignInManager.Instance.data.todaySign)
+            run.Game.Tap<SignInView>("getBtn");
+        Assert.Equal(1, run.Game.Find<HomeView, Panel>("wineBtn").Controller("state").Page);
+
+        while (!run.Player.IsNeeded)
+            ClaimAndClose(run.Game, TaskModuleData.Instance.GetCurrentTask(), expectsLesson: false);
+
+        var lesson = GuideMainConfigMgr.m_ins.Dic_Datas[Guide.NowGuide!.id];
+        Assert.Contains(lesson.Step, id => GuideStepConfigMgr.m_ins.Dic_Datas[id].UIView == nameof(WineView));
+    }
+
     [Theory]
     [InlineData(nameof(StaffView))]
     [InlineData(nameof(WineView))]
@@ -182,13 +198,16 @@ public sealed class SideLessonTests
         return run;
     }
 
-    static void ClaimAndClose(GameDriver game, TaskInfo task)
+    static void ClaimAndClose(GameDriver game, TaskInfo task, bool expectsLesson = true)
     {
         task.Progress = task.Target;
         game.Tap<HomeView>("taskInfo");
         game.Tap<TaskView>("getBtn");
         game.Tap<TaskView>("closeBtn");
-        game.WaitFor<GuideView>();
+        if (expectsLesson)
+            game.WaitFor<GuideView>();
+        else
+            game.Run(1);
     }
 
     static void UseUpTodaysVideos() =>

@@ -8,10 +8,11 @@ namespace Afterglow.Bake;
 /// </summary>
 public static class TaskChain
 {
-    // The tasks whose claim starts a lesson. Each is followed by one that can't be complete yet, so the window is
-    // closed, and the lesson started, before the next claim.
-    public const int BeforeStaffLesson = 3;
-    public const int BeforeDrinksLesson = 5;
+    // The tasks whose claim starts a lesson. The drinks menu lights up as soon as the opening night is over, so its
+    // lesson comes with the first claim after it. A lesson starts when the task window closes after its task has been
+    // claimed, whatever else was claimed there.
+    public const int BeforeStaffLesson = 4;
+    public const int BeforeDrinksLesson = 3;
     public const int BeforeDoubleIncomeLesson = 7;
 
     /// <summary>The tasks up to this one are pointed at by the finger.</summary>

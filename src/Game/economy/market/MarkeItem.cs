@@ -3,6 +3,9 @@ namespace Afterglow.Game;
 /// <summary>One offer's card in the market.</summary>
 public sealed class MarkeItem : Panel
 {
+    /// <summary>Whoever fills an empty place starts there.</summary>
+    const int FirstLevel = 1;
+
     Button hireBtn = null!;
     Widget glow = null!;
     StaffPreview preview = null!;
@@ -10,6 +13,7 @@ public sealed class MarkeItem : Panel
     RoleConfig roleConfig = null!;
     RoleLvConfig? roleLvConfig;
     RoleLvConfig? replaceRoleLvConfig;
+    int workingLevel;
 
     /// <summary>The card's hire button was tapped.</summary>
     public UiEvent HireClicked => hireBtn.Clicked;
@@ -17,12 +21,16 @@ public sealed class MarkeItem : Panel
     /// <summary>Where on the stage a trail from this card starts.</summary>
     public Vector2 GetPoint() => Get<Widget>("point").StageCentre;
 
-    /// <summary>Takes on an offer, and the level row of the person who would make room for it, if any.</summary>
+    /// <summary>
+    /// Takes on an offer, and the level row of the person who would make room for it, if any. A hire takes over the
+    /// level of the place that it fills, so the card shows the recruit at that level: what they will really earn.
+    /// </summary>
     public void InitConfig(RecruitmentConfig offer, RoleLvConfig? replaced)
     {
         config = offer;
         roleConfig = RoleConfigMgr.m_ins.Dic_Datas[offer.Id];
-        roleLvConfig = StaffTable.GetRoleLvConfig(roleConfig.RoleType, roleConfig.Quality, offer.Level);
+        workingLevel = replaced is { Level: [> 0, ..] } ? replaced.Level[0] : FirstLevel;
+        roleLvConfig = StaffTable.GetRoleLvConfig(roleConfig.RoleType, roleConfig.Quality, workingLevel);
         replaceRoleLvConfig = replaced;
     }
 
@@ -31,7 +39,7 @@ public sealed class MarkeItem : Panel
         preview.Show(roleConfig);
         Controller("hireState").Page = taken ? 1 : 0;
         Get<Panel>("star").Controller("star").Page = config.Quality;
-        Get<Label>("lv").Text = config.Level.ToString();
+        Get<Label>("lv").Text = workingLevel.ToString();
         Get<Label>("name").Text = EconomyText.Get(roleConfig.Name);
         ShowEarnings();
         if (!IsForVideo)

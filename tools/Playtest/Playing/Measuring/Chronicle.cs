@@ -65,12 +65,13 @@ public sealed class Chronicle
         lastWin = game.Seconds;
     }
 
-    // A guest is counted just before paying, which tells the bill from the rich man's money.
+    // A guest is counted just before paying, which tells the bill from the rich man's money. The bill is what the
+    // guest really paid, doubled or not, and it is counted over the same seconds as the figure shown (see NoteCrowd).
     void OnProgress(object? data)
     {
         var report = (TaskUpdataData)data!;
-        if (isGuestPaying && report.Type == TaskType.EarnMoney)
-            tally.Takings += report.Value / FactoryManager.Instance.mRate;
+        if (isGuestPaying && report.Type == TaskType.EarnMoney && !GuideManager.Instance.GuideIng)
+            tally.Takings += report.Value;
         isGuestPaying = report.Type == TaskType.ReceptionGuests;
         if (!isGuestPaying)
             return;

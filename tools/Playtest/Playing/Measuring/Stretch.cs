@@ -12,7 +12,7 @@ public sealed record Stretch
     /// <summary>The earnings that the windows show.</summary>
     public int Shown { get; init; }
 
-    /// <summary>What the guests paid, counted at the plain rate while income is doubled.</summary>
+    /// <summary>What the guests paid, doubled income and all.</summary>
     public int Takings { get; init; }
 
     /// <summary>All that came in, with tips, rewards and doubling.</summary>
@@ -28,4 +28,7 @@ public sealed record Stretch
 
     /// <summary>The share of the time for which there was a queue to speak of.</summary>
     public double TimeWithQueue { get; init; }
+
+    /// <summary>The share of the time for which income was doubled.</summary>
+    public double TimeDoubled { get; init; }
 }

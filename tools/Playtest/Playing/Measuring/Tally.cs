@@ -12,6 +12,7 @@ sealed class Tally(double start)
     long seats;
     long seatsTaken;
     long shown;
+    int samplesDoubled;
 
     public double Start => start;
     public long Income { get; set; }
@@ -28,6 +29,7 @@ sealed class Tally(double start)
         samplesWithQueue += inQueues >= VisibleQueue ? 1 : 0;
         queued += inQueues;
         shown += BuildingManager.Instance.GetAllProfit();
+        samplesDoubled += FactoryManager.Instance.mRate > 1 ? 1 : 0;
         foreach (var group in MapData.Current.areaDatas)
         {
             if (!BuildingManager.Instance.IsServing(FactoryManager.Instance.GetAreaTypeID(group.areaType)))
@@ -55,6 +57,7 @@ sealed class Tally(double start)
             SeatsTaken = Share(seatsTaken, seats),
             Queue = Share(queued, samples),
             TimeWithQueue = Share(samplesWithQueue, samples),
+            TimeDoubled = Share(samplesDoubled, samples),
         };
     }
 
