@@ -83,6 +83,7 @@ public sealed class ProvingGround : Component
         Walker.SetDestination(Goal);
     }
 
-    private MeshRenderer Scenery(string name, Action<MeshBuilder> model) =>
+    /// <summary>Something that stands still, and so is merged with the rest of the scenery.</summary>
+    public MeshRenderer Scenery(string name, Action<MeshBuilder> model) =>
         Object.AddChild(name).Add(new MeshRenderer(new Mesh(() => MeshBuilder.Model(model))) { IsStatic = true });
 }

@@ -56,6 +56,28 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void SceneryMergedLaterIsDrawnWithAllThatWasMergedBefore()
+    {
+        var floor = Seen(new(0, 0, 4));
+        var crate = Seen(CrateTop);
+
+        // Many times what is merged already, so that the buffer it is sent to has to grow and keep its start.
+        var spot = new Vector3(-3, 0, 3);
+        ground.Scenery(
+            "Boxes",
+            mesh =>
+            {
+                for (var box = 0; box < 40; box++)
+                    mesh.Block(spot, new Vector3(0.6f, 1, 0.6f), new Color(0, 0, 1), bevel: 0.05f);
+            }
+        );
+        Assert.InRange(Seen(spot + Vector3.UnitY).Blue, 150, 255);
+        Assert.Equal(crate, Seen(CrateTop));
+        Assert.Equal(floor, Seen(new(0, 0, 4)));
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public void AMaterialsOwnShaderGetsItsParametersAndAFaultyOneIsReportedOnce()
     {
         ground.Crate.Material.Shader = new Shader("flat", "uniform vec4 paint; vec4 shade() { return paint; }");

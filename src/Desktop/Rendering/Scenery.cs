@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 
 namespace Afterglow.Desktop;
 
@@ -86,7 +85,7 @@ public sealed class Scenery(Device device)
 
         if (needsUpload)
         {
-            merged.Upload(BufferUsageARB.StaticDraw);
+            merged.Send();
             needsUpload = false;
         }
     }
@@ -142,7 +141,7 @@ public sealed class Scenery(Device device)
         var first = merged.IndexCount;
         merged.Add(look.Mesh, [look.Pose], look.Finish);
         var member = new Member(look, look.Mesh.Bounds.Transformed(look.Pose), forward) { Round = round };
-        var firstBehind = first + PutFrontsFirst(merged.Indices[first..], forward);
+        var firstBehind = first + PutFrontsFirst(merged.Indices[(first - merged.SentIndexCount)..], forward);
         AddClusters(member, first, firstBehind, isBehind: false);
         AddClusters(member, firstBehind, merged.IndexCount, isBehind: true);
         needsUpload = true;
@@ -154,15 +153,16 @@ public sealed class Scenery(Device device)
     private int PutFrontsFirst(Span<int> indices, Vector3 forward)
     {
         var vertices = merged.Vertices;
+        var sent = merged.SentVertexCount;
         var fronts = 0;
         behind.Clear();
         for (var i = 0; i < indices.Length; i += 3)
         {
             var triangle = indices.Slice(i, 3);
-            var corner = vertices[triangle[0]].Position;
+            var corner = vertices[triangle[0] - sent].Position;
             var outwards = Vector3.Cross(
-                vertices[triangle[1]].Position - corner,
-                vertices[triangle[2]].Position - corner
+                vertices[triangle[1] - sent].Position - corner,
+                vertices[triangle[2] - sent].Position - corner
             );
             if (Vector3.Dot(outwards, forward) > 0)
             {
@@ -184,9 +184,9 @@ public sealed class Scenery(Device device)
         {
             var count = Math.Min(IndicesPerCluster, end - first);
             var bounds = Bounds.Empty;
-            foreach (var index in merged.Indices.Slice(first, count))
+            foreach (var index in merged.Indices.Slice(first - merged.SentIndexCount, count))
             {
-                bounds = bounds.Including(merged.Vertices[index].Position);
+                bounds = bounds.Including(merged.Vertices[index - merged.SentVertexCount].Position);
             }
 
             member.Clusters.Add(new Cluster(first, count, bounds, isBehind));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Afterglow.Content.Sounds;
 
 /// <summary>
@@ -5,6 +7,10 @@ namespace Afterglow.Content.Sounds;
 /// is, and once more to write the finished samples. A minute of music as working floats is tens of megabytes; a
 /// block is a few kilobytes. Whatever rings on past the end comes in again at the start, so there is no seam.
 /// </summary>
+/// <remarks>
+/// The loops that play it are compiled for speed from their first call. The first piece is made while the game
+/// loads, and in the first, quickly compiled form it took a second longer, with all its notes held in memory.
+/// </remarks>
 public sealed class Score(float seconds)
 {
     const int BlockFrames = 4096;
@@ -37,6 +43,7 @@ public sealed class Score(float seconds)
     {
         var energy = 0.0;
         Play(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             (block, _) =>
             {
                 foreach (var sample in block)
@@ -47,6 +54,7 @@ public sealed class Score(float seconds)
         var gain = MathF.Pow(10, (decibels - Loudness.Average(energy, frames * Sound.Channels)) / 20);
         var finished = new short[frames * Sound.Channels];
         Play(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             (block, start) =>
             {
                 var into = finished.AsSpan(start * Sound.Channels, block.Length);
@@ -58,6 +66,7 @@ public sealed class Score(float seconds)
     }
 
     /// <summary>Plays the whole piece through, handing on each block of stereo samples with its first frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Play(Action<ReadOnlySpan<float>, int> take)
     {
         var blocks = StrokesByBlock();
@@ -111,6 +120,7 @@ public sealed class Score(float seconds)
     }
 
     /// <summary>Fills the blocks with the dry sound and the reverb's send, from a frame on; gives the frames filled.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Mix(int start, List<int> sounding)
     {
         var length = Math.Min(BlockFrames, frames - start);
@@ -131,6 +141,7 @@ public sealed class Score(float seconds)
     }
 
     /// <summary>Lays the part of a stroke that falls in the block, with the stroke begun at a frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Lay(Stroke stroke, int from, int start, int length)
     {
         // A stroke sounds once, so when it runs past the end it is laid again begun a loop earlier.
@@ -145,6 +156,7 @@ public sealed class Score(float seconds)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Shape(Func<double, float> gain, int start, int length)
     {
         for (var at = 0; at < length; at++)

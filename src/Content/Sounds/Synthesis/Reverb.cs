@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Afterglow.Content.Sounds;
 
 /// <summary>One channel of a room: damped echoes of several lengths, smeared together.</summary>
@@ -16,6 +18,7 @@ public sealed class Reverb(float feedback, int spread)
     readonly int[] echoAt = new int[echoLengths.Length];
     readonly int[] smearAt = new int[smearLengths.Length];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next(float input)
     {
         // Values that dwindle towards zero make the processor crawl.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Afterglow.Content.Sounds;
 
 /// <summary>The raw stuff of sound: single-channel waves, and the curves that shape them.</summary>
@@ -10,6 +12,7 @@ public static class Signal
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 
     /// <summary>Samples a function of time, called in order, and fades the very end so that it can't click.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Render(float seconds, Func<float, float> wave)
     {
         var samples = new float[Samples(seconds)];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Afterglow.Content.Sounds;
@@ -22,6 +23,7 @@ public sealed class Tape(float seconds)
     Span<float> ToRoom => MemoryMarshal.Cast<short, float>(finished.AsSpan());
 
     /// <summary>Lays a wave down. Pan runs from −1, left, to 1; room is the share sent to the reverb.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Tape Add(double at, float[] wave, float gain = 1, float pan = 0, float room = 0.15f)
     {
         var angle = (pan + 1) * MathF.PI / 4;
@@ -40,6 +42,7 @@ public sealed class Tape(float seconds)
     }
 
     /// <summary>Turns what has been laid down so far up and down by a function of time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Shape(Func<double, float> gain)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -54,6 +57,7 @@ public sealed class Tape(float seconds)
     /// Adds the room, sets the loudness (see <see cref="Loudness"/>), rounds off the peaks and gives the finished
     /// samples. The tape is used up.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public short[] Master(float decibels)
     {
         AddRoom(channel: 0, new(0.6f, 0));
@@ -75,6 +79,7 @@ public sealed class Tape(float seconds)
             : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddRoom(int channel, Reverb reverb)
     {
         var toRoom = ToRoom;
