@@ -15,17 +15,36 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     // A picture may swell by this much, as in a bounce, before it is painted again at twice the size.
     private const float Stretch = 1.3f;
 
-    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<(string Name, int Width, int Height), Patch?> patches = [];
     private readonly Dictionary<string, Patch?> latest = [];
     private readonly Dictionary<string, Lazy<SKPicture>> drawings = [];
     private readonly Stopwatch painting = new();
+    private readonly Dictionary<(string Name, int Width, int Height), Picture> wanted = [];
 
-    /// <summary>Spreads a new window's pictures over its first few frames, where painting all at once would stutter.</summary>
+    /// <summary>
+    /// Paints what is new between frames, a few at a time, and shows it from the next. Painted in the middle of a
+    /// frame, a picture would have to wait for the world drawn before it to be finished.
+    /// </summary>
     public bool IsHurried { get; init; }
 
-    public void BeginFrame() => painting.Reset();
+    /// <summary>Paints some of what the last frame wanted and lacked. Called before anything of a frame is drawn.</summary>
+    public void BeginFrame()
+    {
+        painting.Reset();
+        var isFirst = true;
+        foreach (var ((name, width, height), picture) in wanted)
+        {
+            if (!isFirst && painting.Elapsed > PaintingPerFrame)
+                break;
+            isFirst = false;
+            patches[(name, width, height)] = latest[name] = Store(picture, width, height);
+        }
+
+        // What is still wanted is asked for again by the frame that draws it.
+        wanted.Clear();
+    }
 
     /// <summary>Has another thread read the SVG texts ahead of their use, which takes far longer than painting them.</summary>
     public void ReadAhead(IEnumerable<Picture> pictures)
@@ -54,8 +73,11 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
             return patch;
 
         // What has been seen before is never put off, or it would blink.
-        if (!wasPainted && IsHurried && painting.Elapsed > PaintingPerFrame)
+        if (!wasPainted && IsHurried)
+        {
+            wanted.TryAdd(key, picture);
             return latest.GetValueOrDefault(picture.Name) is { } other && other.TryUse() ? other : null;
+        }
 
         return patches[key] = latest[picture.Name] = Store(picture, key.Width, key.Height);
     }

@@ -85,6 +85,8 @@ public sealed partial class WindowHost : IDisposable
         hasBegun = true;
         speaker = Speaker.Open();
         renderer.Pictures.ReadAhead(Resources.Paths<Picture>().Select(Resources.Require<Picture>));
+        renderer.Glyphs.Prepare(ShippedTexts.Characters());
+        WindowCode.CompileAhead();
     }
 
     private PosixSignalRegistration CloseOn(PosixSignal signal) =>
