@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 using Svg.Skia;
@@ -15,43 +16,72 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     // A picture may swell by this much, as in a bounce, before it is painted again at twice the size.
     private const float Stretch = 1.3f;
 
-    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(4);
+    // Models are drawn on the main thread, as many a frame as fit in this; their outlines are added on a worker.
+    private static readonly TimeSpan ModelsPerFrame = TimeSpan.FromMilliseconds(3);
 
-    private readonly Dictionary<(string Name, int Width, int Height), Patch?> patches = [];
+    private readonly Dictionary<Size, Patch?> patches = [];
     private readonly Dictionary<string, Patch?> latest = [];
     private readonly Dictionary<string, Lazy<SKPicture>> drawings = [];
-    private readonly Stopwatch painting = new();
-    private readonly Dictionary<(string Name, int Width, int Height), Picture> wanted = [];
+    private readonly Dictionary<Size, Picture> wanted = [];
+    private readonly HashSet<Size> underway = [];
+    private readonly ConcurrentQueue<Painting> finished = [];
+    private readonly Stopwatch drawingModels = new();
+
+    // One worker paints at a time, in the order asked, which keeps the documents read at once to one.
+    private Task queue = Task.CompletedTask;
+
+    /// <summary>A picture at the size in pixels that it is painted at.</summary>
+    private readonly record struct Size(string Name, int Width, int Height);
+
+    /// <summary>What a worker painted, or why it could not.</summary>
+    private sealed record Painting(Size Size, SKBitmap? Pixels, string? Failure);
 
     /// <summary>
-    /// Paints what is new between frames, a few at a time, and shows it from the next. Painted in the middle of a
-    /// frame, a picture would have to wait for the world drawn before it to be finished.
+    /// Has new pictures painted on workers and shown from the frame after they are done, in place of painting them
+    /// in the middle of a frame, which would stutter, and would wait for the world drawn before them to be finished.
     /// </summary>
     public bool IsHurried { get; init; }
 
-    /// <summary>Paints some of what the last frame wanted and lacked. Called before anything of a frame is drawn.</summary>
+    /// <summary>Whether the frame drawn last lacked a picture, or showed one at another size, while it is painted.</summary>
+    public bool IsWaiting => wanted.Count > 0 || underway.Count > 0;
+
+    /// <summary>Whether the frame drawn last showed any picture.</summary>
+    public bool ShowedAny { get; private set; }
+
+    /// <summary>Stores what the workers have painted and sets them on what the last frame lacked. Called before anything of a frame is drawn.</summary>
     public void BeginFrame()
     {
-        painting.Reset();
-        var isFirst = true;
-        foreach (var ((name, width, height), picture) in wanted)
+        while (finished.TryDequeue(out var painting))
         {
-            if (!isFirst && painting.Elapsed > PaintingPerFrame)
-                break;
-            isFirst = false;
-            patches[(name, width, height)] = latest[name] = Store(picture, width, height);
+            underway.Remove(painting.Size);
+            patches[painting.Size] = latest[painting.Size.Name] = Keep(painting);
         }
+
+        drawingModels.Reset();
+        ShowedAny = false;
+        foreach (var (size, picture) in wanted)
+            if (!underway.Contains(size) && !patches.ContainsKey(size))
+                Begin(size, picture);
 
         // What is still wanted is asked for again by the frame that draws it.
         wanted.Clear();
     }
 
-    /// <summary>Has another thread read the SVG texts ahead of their use, which takes far longer than painting them.</summary>
+    /// <summary>
+    /// Has another thread read the SVG texts ahead of their use, which takes far longer than painting them, and
+    /// draws a model once, so that the first window with a model's picture does not wait for its shaders.
+    /// </summary>
     public void ReadAhead(IEnumerable<Picture> pictures)
     {
         List<Lazy<SKPicture>> unread = [];
-        foreach (var picture in pictures.Where(picture => picture.Svg != null))
-            Log.Guard(() => unread.Add(Drawing(picture)));
+        Portrait? model = null;
+        foreach (var picture in pictures)
+            if (picture.Svg != null)
+                Log.Guard(() => unread.Add(Drawing(picture)));
+            else
+                model ??= picture.Portrait;
+        if (model != null)
+            Log.Guard(() => portraits.Draw(model).Dispose());
 
         // A text that cannot be read fails again, and is reported, when it is first painted.
         Task.Run(() => unread.ForEach(drawing => _ = drawing.Value));
@@ -62,43 +92,28 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     {
         var isLarge = Math.Max(pixels.X, pixels.Y) > LargePixels;
         var octave = isLarge ? 0 : Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Stretch)), -1, 2);
-        var size = Vector2.Clamp(
+        var rounded = Vector2.Clamp(
             Vector2.Round(Vector2.Abs(pixels) * MathF.Pow(2, octave)),
             Vector2.One,
             new Vector2(MostPixels)
         );
-        var key = (picture.Name, Width: (int)size.X, Height: (int)size.Y);
-        var wasPainted = patches.TryGetValue(key, out var patch);
+        var size = new Size(picture.Name, (int)rounded.X, (int)rounded.Y);
+        var wasPainted = patches.TryGetValue(size, out var patch);
+        ShowedAny = true;
         if (wasPainted && patch?.TryUse() != false)
             return patch;
 
         // What has been seen before is never put off, or it would blink.
         if (!wasPainted && IsHurried)
         {
-            wanted.TryAdd(key, picture);
+            wanted.TryAdd(size, picture);
             return latest.GetValueOrDefault(picture.Name) is { } other && other.TryUse() ? other : null;
         }
 
-        return patches[key] = latest[picture.Name] = Store(picture, key.Width, key.Height);
+        return patches[size] = latest[picture.Name] = Keep(PaintNow(size, picture));
     }
 
-    public void Paint(Picture picture, SKCanvas canvas, SKRect area)
-    {
-        if (picture.Portrait is { } portrait)
-        {
-            portraits.Paint(portrait, canvas, area);
-            return;
-        }
-
-        var drawing = Drawing(picture).Value;
-        var fit = SKMatrix.CreateScaleTranslation(
-            area.Width / drawing.CullRect.Width,
-            area.Height / drawing.CullRect.Height,
-            area.Left,
-            area.Top
-        );
-        canvas.DrawPicture(drawing, in fit);
-    }
+    public void Paint(Picture picture, SKCanvas canvas, SKRect area) => Painter(picture)(canvas, area);
 
     // Only the drawing commands are kept: the document that they came from is many times their size.
     private static SKPicture Read(string svg)
@@ -108,34 +123,104 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
         return SKPicture.Deserialize(commands);
     }
 
+    private static void Fit(SKPicture drawing, SKCanvas canvas, SKRect area)
+    {
+        var fit = SKMatrix.CreateScaleTranslation(
+            area.Width / drawing.CullRect.Width,
+            area.Height / drawing.CullRect.Height,
+            area.Left,
+            area.Top
+        );
+        canvas.DrawPicture(drawing, in fit);
+    }
+
+    private static Painting Paint(Size size, Picture picture, Action<SKCanvas, SKRect> painter)
+    {
+        var bitmap = new SKBitmap(size.Width + 2, size.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        try
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            painter(canvas, SKRect.Create(1, 1, size.Width, size.Height));
+            return new Painting(size, bitmap, null);
+        }
+        catch (Exception failure)
+        {
+            bitmap.Dispose();
+            return Failed(size, picture, failure);
+        }
+    }
+
+    /// <summary>What paints the picture into a canvas; it may run on any thread, once the model is drawn.</summary>
+    private Action<SKCanvas, SKRect> Painter(Picture picture)
+    {
+        if (picture.Portrait is not { } portrait)
+        {
+            var drawing = Drawing(picture);
+            return (canvas, area) => Fit(drawing.Value, canvas, area);
+        }
+
+        var model = portraits.Draw(portrait);
+        return (canvas, area) =>
+        {
+            using (model)
+                Portraits.Outline(model, canvas, area);
+        };
+    }
+
+    private void Begin(Size size, Picture picture)
+    {
+        if (picture.Portrait != null && drawingModels.Elapsed > ModelsPerFrame)
+            return;
+        drawingModels.Start();
+        try
+        {
+            var painter = Painter(picture);
+            underway.Add(size);
+            queue = queue.ContinueWith(_ => finished.Enqueue(Paint(size, picture, painter)), TaskScheduler.Default);
+        }
+        catch (Exception failure)
+        {
+            patches[size] = Keep(Failed(size, picture, failure));
+        }
+        finally
+        {
+            drawingModels.Stop();
+        }
+    }
+
+    private Painting PaintNow(Size size, Picture picture)
+    {
+        try
+        {
+            return Paint(size, picture, Painter(picture));
+        }
+        catch (Exception failure)
+        {
+            return Failed(size, picture, failure);
+        }
+    }
+
+    private static Painting Failed(Size size, Picture picture, Exception failure) =>
+        new(size, null, $"The picture \"{picture.Name}\" cannot be painted: {failure.Message}");
+
+    private Patch? Keep(Painting painting)
+    {
+        if (painting.Pixels is not { } pixels)
+        {
+            Log.Error(painting.Failure!);
+            return null;
+        }
+
+        using (pixels)
+            return atlas.Add(pixels.Width, pixels.Height, pixels.GetPixelSpan());
+    }
+
     private Lazy<SKPicture> Drawing(Picture picture)
     {
         if (drawings.TryGetValue(picture.Name, out var drawing))
             return drawing;
         var text = picture.Svg!();
         return drawings[picture.Name] = new Lazy<SKPicture>(() => Read(text));
-    }
-
-    private Patch? Store(Picture picture, int width, int height)
-    {
-        using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        painting.Start();
-        try
-        {
-            Paint(picture, canvas, SKRect.Create(1, 1, width, height));
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"The picture \"{picture.Name}\" cannot be painted: {failure.Message}");
-            return null;
-        }
-        finally
-        {
-            painting.Stop();
-        }
-
-        return atlas.Add(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
     }
 }
