@@ -45,6 +45,9 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     /// <summary>Whether the frame drawn last lacked a picture, or showed one at another size, while it is painted.</summary>
     public bool IsWaiting => wanted.Count > 0 || underway.Count > 0;
 
+    /// <summary>Returns when the pictures begun so far are painted, to be stored by the next frame.</summary>
+    public void AwaitPainting() => queue.Wait();
+
     /// <summary>Whether the frame drawn last showed any picture.</summary>
     public bool ShowedAny { get; private set; }
 
