@@ -17,7 +17,12 @@ public static class WindowCode
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
-    public static Task CompileAhead() => Task.Run(() => Compile(Types()));
+    public static void CompileAhead() =>
+        Backstage.RunLater(() =>
+        {
+            foreach (var type in Types().Where(type => !type.ContainsGenericParameters))
+                Backstage.RunLater(() => Compile(type));
+        });
 
     /// <summary>The windows and the widgets of the game, their layouts and the toolkit, with the types nested in each.</summary>
     public static IEnumerable<Type> Types()
@@ -34,9 +39,8 @@ public static class WindowCode
     private static IEnumerable<Type> Nested(Type type) =>
         type.GetNestedTypes(Declared).SelectMany(Nested).Prepend(type);
 
-    private static void Compile(IEnumerable<Type> types)
+    private static void Compile(Type type)
     {
-        foreach (var type in types.Where(type => !type.ContainsGenericParameters))
         foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
         {
             if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null)

@@ -37,15 +37,18 @@ public sealed class Glyphs(Device device, Typeface typeface, Atlas atlas)
             ? glyph
             : made[character] = Store(Draw(typeface.FontFor(character), character));
 
-    /// <summary>Has a worker make the characters of the main font among these, for <see cref="Collect"/>.</summary>
-    public Task Prepare(IEnumerable<char> characters) =>
-        Task.Run(() =>
+    /// <summary>Has the worker make the characters of the main font among these, for <see cref="Collect"/>.</summary>
+    public void Prepare(IEnumerable<char> characters)
+    {
+        // The worker's own, for the run.
+        var font = typeface.NewMainFont();
+        Backstage.RunLater(() =>
         {
-            using var font = typeface.NewMainFont();
             foreach (var character in characters.Distinct())
                 if (!char.IsWhiteSpace(character) && font.ContainsGlyph(character))
-                    finished.Enqueue(Draw(font, character));
+                    Backstage.RunLater(() => finished.Enqueue(Draw(font, character)));
         });
+    }
 
     /// <summary>Stores what the worker has made so far. Called between frames, before anything of one is drawn.</summary>
     public void Collect()

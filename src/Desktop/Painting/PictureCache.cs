@@ -27,8 +27,7 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     private readonly ConcurrentQueue<Painting> finished = [];
     private readonly Stopwatch drawingModels = new();
 
-    // One worker paints at a time, in the order asked, which keeps the documents read at once to one.
-    private Task queue = Task.CompletedTask;
+    private Task lastBegun = Task.CompletedTask;
 
     /// <summary>A picture at the size in pixels that it is painted at.</summary>
     private readonly record struct Size(string Name, int Width, int Height);
@@ -46,7 +45,7 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     public bool IsWaiting => wanted.Count > 0 || underway.Count > 0;
 
     /// <summary>Returns when the pictures begun so far are painted, to be stored by the next frame.</summary>
-    public void AwaitPainting() => queue.Wait();
+    public void AwaitPainting() => lastBegun.Wait();
 
     /// <summary>Whether the frame drawn last showed any picture.</summary>
     public bool ShowedAny { get; private set; }
@@ -87,7 +86,8 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
             Log.Guard(() => portraits.Draw(model).Dispose());
 
         // A text that cannot be read fails again, and is reported, when it is first painted.
-        Task.Run(() => unread.ForEach(drawing => _ = drawing.Value));
+        foreach (var drawing in unread)
+            Backstage.RunLater(() => _ = drawing.Value);
     }
 
     /// <summary>The picture for a size in pixels, shown at some scale; null while there is nothing to show for it.</summary>
@@ -137,9 +137,12 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
         canvas.DrawPicture(drawing, in fit);
     }
 
-    private static Painting Paint(Size size, Picture picture, Action<SKCanvas, SKRect> painter)
+    // Made on the main thread, which frees it: the pixels of a worker's own would stay with its share of memory.
+    private static SKBitmap Pixels(Size size) =>
+        new(size.Width + 2, size.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static Painting Paint(Size size, Picture picture, Action<SKCanvas, SKRect> painter, SKBitmap bitmap)
     {
-        var bitmap = new SKBitmap(size.Width + 2, size.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         try
         {
             using var canvas = new SKCanvas(bitmap);
@@ -178,9 +181,9 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
         drawingModels.Start();
         try
         {
-            var painter = Painter(picture);
+            var (painter, pixels) = (Painter(picture), Pixels(size));
             underway.Add(size);
-            queue = queue.ContinueWith(_ => finished.Enqueue(Paint(size, picture, painter)), TaskScheduler.Default);
+            lastBegun = Backstage.RunSoon(() => finished.Enqueue(Paint(size, picture, painter, pixels)));
         }
         catch (Exception failure)
         {
@@ -196,7 +199,7 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     {
         try
         {
-            return Paint(size, picture, Painter(picture));
+            return Paint(size, picture, Painter(picture), Pixels(size));
         }
         catch (Exception failure)
         {

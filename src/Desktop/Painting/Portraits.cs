@@ -17,7 +17,7 @@ public sealed class Portraits(Device device, Shading shading)
     /// <summary>Gives the model's outline to its picture, on any thread.</summary>
     public static void Outline(SKBitmap model, SKCanvas canvas, SKRect area)
     {
-        using var source = SKImage.FromBitmap(model);
+        using var source = SKImage.FromPixels(model.PeekPixels());
         using var surface = SKSurface.Create(model.Info.WithSize((int)area.Width, (int)area.Height));
         surface.Canvas.DrawImage(
             source,
