@@ -125,6 +125,32 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void NewPicturesArePaintedAsideAndShownFromALaterFrameAndAFaultyOneIsReportedOnce()
+    {
+        var corner = SKRectI.Create(20, 320, 10, 10);
+        using (var bare = studio.Screenshot())
+            Assert.Equal(0, WhitePixels(bare, corner));
+
+        Stage.Root.Add(
+            new Image
+            {
+                Picture = White("new white"),
+                Position = new(0, 300),
+                Size = new(100),
+            }
+        );
+        Stage.Root.Add(new Image { Picture = Picture.FromSvg("broken", "<svg"), Size = new(50) });
+        using (var first = studio.Frame())
+            Assert.Equal(0, WhitePixels(first, corner));
+
+        for (var frame = 0; frame < 5; frame++)
+            studio.DrawFrame();
+        using (var later = studio.Screenshot())
+            Assert.Equal(100, WhitePixels(later, corner));
+        Assert.Single(errors, error => error.Message.Contains("\"broken\" cannot be painted"));
+    }
+
+    [Fact]
     public void TheFinishedVenueTakesFewDrawCallsAndDrawingLeavesTheRunAlone()
     {
         Assert.Equal(Play(drawn: false), Play(drawn: true));
@@ -202,8 +228,19 @@ public sealed class RenderingTests : IDisposable
     {
         studio.DrawFrame();
         using var picture = studio.Screenshot();
+        return WhitePixels(picture, area);
+    }
+
+    private static int WhitePixels(SKBitmap picture, SKRectI area)
+    {
         using var part = new SKBitmap();
         picture.ExtractSubset(part, area);
         return part.Pixels.Count(pixel => pixel == SKColors.White);
     }
+
+    private static Picture White(string name) =>
+        Picture.FromSvg(
+            name,
+            "<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'><rect width='9' height='9' fill='#fff'/></svg>"
+        );
 }

@@ -14,11 +14,19 @@ public static class DistanceField
 
     private const float Far = 1e6f;
 
-    /// <summary>RGBA pixels whose alpha is 0 at <see cref="Reach"/> outside and rises inwards.</summary>
+    // Working rows, kept by each thread that makes fields: a run makes a thousand of them.
+    [ThreadStatic]
+    private static float[]? scratch;
+
+    /// <summary>A byte a pixel, 0 at <see cref="Reach"/> outside and rising inwards.</summary>
     public static byte[] From(ReadOnlySpan<byte> coverage, int width, int height)
     {
-        var toInside = new float[coverage.Length];
-        var toOutside = new float[coverage.Length];
+        var length = coverage.Length;
+        if (scratch == null || scratch.Length < length * 3)
+            scratch = new float[length * 3];
+        var toInside = scratch.AsSpan(0, length);
+        var toOutside = scratch.AsSpan(length, length);
+        var before = scratch.AsSpan(length * 2, length);
         for (var i = 0; i < coverage.Length; i++)
         {
             // A partly covered pixel tells how far the edge is from its centre.
@@ -33,30 +41,30 @@ public static class DistanceField
                 : 0;
         }
 
-        Spread(toInside, width, height, Reach);
-        Spread(toOutside, width, height, Range - Reach);
-        var pixels = new byte[coverage.Length * 4];
+        Spread(toInside, before, width, height, Reach);
+        Spread(toOutside, before, width, height, Range - Reach);
+        var pixels = new byte[coverage.Length];
         for (var i = 0; i < coverage.Length; i++)
         {
             var depth = MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toInside[i]);
-            pixels[i * 4 + 3] = (byte)Math.Clamp((depth + Reach) / Range * 255 + 0.5f, 0, 255);
+            pixels[i] = (byte)Math.Clamp((depth + Reach) / Range * 255 + 0.5f, 0, 255);
         }
 
         return pixels;
     }
 
     /// <summary>Gives each cell the least squared distance to any other plus that one's value: across, then down.</summary>
-    private static void Spread(float[] squares, int width, int height, int reach)
+    private static void Spread(Span<float> squares, Span<float> before, int width, int height, int reach)
     {
         foreach (var stride in (ReadOnlySpan<int>)[1, width])
         {
             // Rows may run into each other: the empty margin round the shape is as wide as the reach.
-            var before = (float[])squares.Clone();
+            squares.CopyTo(before);
             for (var step = 1; step <= reach && step < height; step++)
             {
                 var shift = step * stride;
-                Lower(squares.AsSpan(shift), before.AsSpan(0, before.Length - shift), step * step);
-                Lower(squares.AsSpan(0, before.Length - shift), before.AsSpan(shift), step * step);
+                Lower(squares[shift..], before[..^shift], step * step);
+                Lower(squares[..^shift], before[shift..], step * step);
             }
         }
     }

@@ -92,17 +92,19 @@ public sealed partial class Painter
             {
                 var weight = Typeface.Em * (TextLayout.IsWide(character) ? WideWeight : NarrowWeight);
                 var spread = Math.Min(weight + outline / shrink, DistanceField.Reach - 0.5f / pixelsPerTexel);
+                var glyph = glyphs[character];
+                var isOnSheet = glyph.Patch.Texture == glyphs.Sheet;
                 look.Style = new Vector4(
                     FlatVertex.GlyphMode,
                     DistanceField.Range * pixelsPerTexel,
                     (spread - DistanceField.Reach) * pixelsPerTexel + 0.5f,
-                    0
+                    isOnSheet ? 1 : 0
                 );
 
-                var glyph = glyphs[character];
                 var area = Rectangle.At(pen + glyph.Corner * shrink, glyph.Size * shrink);
                 var unusedMargin = Math.Max(0, DistanceField.Reach - spread - 1 / pixelsPerTexel) * shrink;
-                UseTexture(glyph.Patch.Texture);
+                if (!isOnSheet)
+                    UseTexture(glyph.Patch.Texture);
                 Map(AddRectangle(area.Grown(-unusedMargin), look), area, glyph.Patch);
             }
 

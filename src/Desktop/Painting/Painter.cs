@@ -5,6 +5,7 @@ public sealed partial class Painter(
     Device device,
     Typeface typeface,
     Atlas atlas,
+    Glyphs glyphs,
     PictureCache pictures,
     SceneRenderer scene
 ) : IPainter
@@ -14,7 +15,6 @@ public sealed partial class Painter(
 
     private readonly ShaderProgram program = ShaderProgram.Load(device, "flat");
     private readonly Geometry<FlatVertex> batch = new(device, FlatVertex.Layout);
-    private readonly Glyphs glyphs = new(typeface, atlas);
     private readonly Stack<Rectangle> outerClips = [];
     private RenderTarget target = null!;
     private Texture texture = atlas.Texture;
@@ -127,6 +127,8 @@ public sealed partial class Painter(
     {
         target.Bind();
         program.Use().Set("stageSize", StageSize);
+        program.Set("sheet", 1);
+        glyphs.Sheet.Bind(1);
         texture.Bind();
         device.SetBlend(Blending.Over);
         device.SetDepth(test: false, write: false);

@@ -9,16 +9,16 @@ public sealed class Portraits(Device device, Shading shading)
     private const float Margin = 0.1f;
     private const float OutlineShare = 0.016f;
     private const int OutlineCopies = 10;
-    private static readonly SKColor Outline = new(0x1A, 0x10, 0x33);
+    private static readonly SKColor OutlineColour = new(0x1A, 0x10, 0x33);
 
     private readonly RenderTarget target = new(device, Pixels, Pixels, new TargetKind(Depth: true));
     private readonly Geometry<WorldVertex> batch = new(device, WorldVertex.Layout);
 
-    public void Paint(Portrait portrait, SKCanvas canvas, SKRect area)
+    /// <summary>Gives the model's outline to its picture, on any thread.</summary>
+    public static void Outline(SKBitmap model, SKCanvas canvas, SKRect area)
     {
-        using var large = Draw(portrait);
-        using var source = SKImage.FromBitmap(large);
-        using var surface = SKSurface.Create(large.Info.WithSize((int)area.Width, (int)area.Height));
+        using var source = SKImage.FromPixels(model.PeekPixels());
+        using var surface = SKSurface.Create(model.Info.WithSize((int)area.Width, (int)area.Height));
         surface.Canvas.DrawImage(
             source,
             SKRect.Create(area.Size),
@@ -27,7 +27,7 @@ public sealed class Portraits(Device device, Shading shading)
         using var image = surface.Snapshot();
 
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        using var dark = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Outline, SKBlendMode.SrcIn) };
+        using var dark = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(OutlineColour, SKBlendMode.SrcIn) };
         for (var copy = 0; copy < OutlineCopies; copy++)
         {
             var (sine, cosine) = MathF.SinCos(MathF.Tau * copy / OutlineCopies);
@@ -38,7 +38,8 @@ public sealed class Portraits(Device device, Shading shading)
         canvas.DrawImage(image, area, smooth);
     }
 
-    private SKBitmap Draw(Portrait portrait)
+    /// <summary>The model alone, large, drawn with the renderer: on the main thread.</summary>
+    public SKBitmap Draw(Portrait portrait)
     {
         var mesh = portrait.Mesh.Data;
         var points = portrait.Frame is { } frame

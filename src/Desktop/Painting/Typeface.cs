@@ -28,19 +28,25 @@ public sealed class Typeface : ITextMeasure
 
     public SKTypeface Face => main.Typeface;
 
+    /// <summary>A font of the main face for another thread, which may not share this one's.</summary>
+    public SKFont NewMainFont() => Settle(new SKFont(main.Typeface, Em));
+
     public SKFont FontFor(char character) => Find(character).Font;
 
     public float Advance(char character, float size) => Find(character).Advance * size / Em;
 
     private static SKFont? Match(char character) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-Hans", "zh-CN"], character) is { } face
-            ? new SKFont(face, Em)
-            {
-                Hinting = SKFontHinting.None,
-                Subpixel = true,
-                LinearMetrics = true,
-            }
+            ? Settle(new SKFont(face, Em))
             : null;
+
+    private static SKFont Settle(SKFont font)
+    {
+        font.Hinting = SKFontHinting.None;
+        font.Subpixel = true;
+        font.LinearMetrics = true;
+        return font;
+    }
 
     private (SKFont Font, float Advance) Find(char character)
     {

@@ -12,6 +12,9 @@ public sealed class Studio : IDisposable
 
     private const float Margin = 0.14f;
 
+    // A hurried renderer paints new pictures aside, a few models a frame, and shows them from a later frame.
+    private const int SettlingFrames = 20;
+
     private readonly GlWindow window = GlWindow.OpenHidden();
     private readonly Device device;
     private readonly FrameRenderer renderer;
@@ -28,8 +31,21 @@ public sealed class Studio : IDisposable
     /// <summary>How many the latest picture took.</summary>
     public int DrawCalls => device.DrawCalls;
 
-    /// <summary>What the player would see: the main camera's view, and the windows over it.</summary>
-    public SKBitmap Screenshot(float scale = 1) => DrawScreen(scale).Read();
+    /// <summary>What the player would see, once every picture is painted: the main camera's view, and the windows over it.</summary>
+    public SKBitmap Screenshot(float scale = 1)
+    {
+        var screen = DrawScreen(scale);
+        for (var frame = 0; frame < SettlingFrames && renderer.Pictures.IsWaiting; frame++)
+        {
+            renderer.Pictures.AwaitPainting();
+            screen = DrawScreen(scale);
+        }
+
+        return screen.Read();
+    }
+
+    /// <summary>The next frame as it is drawn, without what is still being painted.</summary>
+    public SKBitmap Frame() => DrawScreen(1).Read();
 
     /// <summary>Draws the screen to the end and keeps nothing, for timing a frame.</summary>
     public void DrawFrame()

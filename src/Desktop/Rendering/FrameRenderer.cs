@@ -17,9 +17,10 @@ public sealed class FrameRenderer
         (this.device, this.quality) = (device, quality);
         var shading = new Shading(device);
         atlas = new Atlas(device);
+        Glyphs = new Glyphs(device, typeface, atlas);
         Pictures = new PictureCache(atlas, new Portraits(device, shading)) { IsHurried = !quality.IsStill };
         scene = new SceneRenderer(device, shading, Pictures, quality);
-        painter = new Painter(device, typeface, atlas, Pictures, scene);
+        painter = new Painter(device, typeface, atlas, Glyphs, Pictures, scene);
         afterEffect =
             quality.Blooms ? new Bloom(device)
             : quality.SoftensEdges ? new EdgeSoftener(device)
@@ -27,6 +28,8 @@ public sealed class FrameRenderer
     }
 
     public PictureCache Pictures { get; }
+
+    public Glyphs Glyphs { get; }
 
     /// <summary>What the player sees.</summary>
     public RenderTarget DrawScreen(int width, int height)
@@ -44,6 +47,7 @@ public sealed class FrameRenderer
     {
         device.DrawCalls = 0;
         atlas.Tidy();
+        Glyphs.Collect();
         Pictures.BeginFrame();
         var kind = new TargetKind(Depth: true, quality.Samples);
         var target = RenderTarget.Sized(ref frame, device, width, height, kind);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Afterglow.Desktop;
@@ -7,6 +8,9 @@ public sealed partial class WindowHost : IDisposable
 {
     private static readonly TimeSpan PausedWait = TimeSpan.FromSeconds(0.1);
 
+    // The longest that the first pictures may keep the window on its plain ground.
+    private static readonly TimeSpan LongestUnpainted = TimeSpan.FromSeconds(3);
+
     private readonly Typeface typeface = new();
     private readonly GlWindow window;
     private readonly Pacer pacer = new(new SystemClock());
@@ -15,6 +19,8 @@ public sealed partial class WindowHost : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private Speaker? speaker;
     private bool hasBegun;
+    private bool hasShownPictures;
+    private Stopwatch? unpainted;
     private volatile bool isClosing;
 
     /// <param name="ownWindow">One to take over, in place of opening the player's.</param>
@@ -70,6 +76,8 @@ public sealed partial class WindowHost : IDisposable
     {
         var box = Box;
         var frame = renderer.DrawScreen(box.PixelWidth, box.PixelHeight);
+        if (!hasShownPictures && IsHeldBack())
+            return;
         if (ScreenCapture.IsWanted)
         {
             using var picture = frame.Read();
@@ -85,6 +93,21 @@ public sealed partial class WindowHost : IDisposable
         hasBegun = true;
         speaker = Speaker.Open();
         renderer.Pictures.ReadAhead(Resources.Paths<Picture>().Select(Resources.Require<Picture>));
+        renderer.Glyphs.Prepare(ShippedTexts.Characters());
+        WindowCode.CompileAhead();
+    }
+
+    /// <summary>
+    /// Whether the frame lacks pictures that are being painted, while none has yet been shown: the first screen
+    /// appears whole, after the window's plain ground, and never in pieces.
+    /// </summary>
+    private bool IsHeldBack()
+    {
+        var pictures = renderer.Pictures;
+        if (pictures.IsWaiting && (unpainted ??= Stopwatch.StartNew()).Elapsed < LongestUnpainted)
+            return true;
+        hasShownPictures = pictures.ShowedAny;
+        return false;
     }
 
     private PosixSignalRegistration CloseOn(PosixSignal signal) =>

@@ -17,11 +17,17 @@ public sealed class BenchReport
 
     public double ZoomedOutFrameMs { get; set; }
 
-    /// <summary>The slowest frame while each window opened for the first time.</summary>
+    /// <summary>
+    /// The slowest frame while each window opened for the first time. It is a hitch when it is a good deal slower
+    /// than an ordinary frame.
+    /// </summary>
     public Dictionary<string, double> FirstOpenMs { get; } = [];
 
     public double StartSeconds { get; set; }
     public long PeakMb { get; set; }
+
+    /// <summary>How much slower than an ordinary frame the first frames of a window may be.</summary>
+    public const double HitchShare = 1.5;
 
     /// <summary>As a share of one core.</summary>
     public double PausedCpuPercent { get; set; }
@@ -36,7 +42,7 @@ public sealed class BenchReport
                 (nameof(BytesPerStep), BytesPerStep <= 1024),
                 (nameof(DrawCalls), DrawCalls <= 250),
                 (nameof(FrameMs), FrameMs <= 33),
-                (nameof(FirstOpenMs), FirstOpenMs.Values.All(worst => worst <= 100)),
+                (nameof(FirstOpenMs), FirstOpenMs.Values.All(worst => worst <= FrameMs * HitchShare)),
                 (nameof(StartSeconds), StartSeconds <= 4),
                 (nameof(PeakMb), PeakMb <= 450),
                 (nameof(PausedCpuPercent), PausedCpuPercent <= 2),
