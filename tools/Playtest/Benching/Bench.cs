@@ -110,6 +110,17 @@ public sealed class Bench
         report.FirstOpenMs[typeof(TWindow).Name] = Math.Round(frames.Max());
         UIManager.Instance.Close<TWindow>();
         Frames(game, OpeningFrames);
+
+        // The same window again, now that everything it needs is made: what its first opening costs beyond this is
+        // the hitch.
+        watch.Restart();
+        UIManager.Instance.Show<TWindow>(data);
+        showing = watch.Elapsed.TotalMilliseconds;
+        frames = Frames(game, OpeningFrames);
+        frames[0] += showing;
+        report.LaterOpenMs[typeof(TWindow).Name] = Math.Round(frames.Max());
+        UIManager.Instance.Close<TWindow>();
+        Frames(game, OpeningFrames);
     }
 
     private void TimePause(GameDriver game)

@@ -19,15 +19,18 @@ public sealed class BenchReport
 
     /// <summary>
     /// The slowest frame while each window opened for the first time. It is a hitch when it is a good deal slower
-    /// than an ordinary frame.
+    /// than the slowest frame of the same window's next opening, when nothing it needs is still to be made.
     /// </summary>
     public Dictionary<string, double> FirstOpenMs { get; } = [];
+
+    /// <summary>The slowest frame while each window opened a second time.</summary>
+    public Dictionary<string, double> LaterOpenMs { get; } = [];
 
     public double StartSeconds { get; set; }
     public long PeakMb { get; set; }
 
-    /// <summary>How much slower than an ordinary frame the first frames of a window may be.</summary>
-    public const double HitchShare = 1.5;
+    /// <summary>How much slower than its later openings a window's first opening may be: under half a frame at 60 Hz.</summary>
+    public const double HitchMs = 8;
 
     /// <summary>As a share of one core.</summary>
     public double PausedCpuPercent { get; set; }
@@ -42,7 +45,10 @@ public sealed class BenchReport
                 (nameof(BytesPerStep), BytesPerStep <= 1024),
                 (nameof(DrawCalls), DrawCalls <= 250),
                 (nameof(FrameMs), FrameMs <= 33),
-                (nameof(FirstOpenMs), FirstOpenMs.Values.All(worst => worst <= FrameMs * HitchShare)),
+                (
+                    nameof(FirstOpenMs),
+                    FirstOpenMs.All(first => first.Value <= LaterOpenMs.GetValueOrDefault(first.Key) + HitchMs)
+                ),
                 (nameof(StartSeconds), StartSeconds <= 4),
                 (nameof(PeakMb), PeakMb <= 450),
                 (nameof(PausedCpuPercent), PausedCpuPercent <= 2),
