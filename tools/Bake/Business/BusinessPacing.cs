@@ -23,13 +23,17 @@ public static class BusinessPacing
     /// <summary>A drink's last level costs diamonds, and raises its price by this much.</summary>
     const double MasteryGrowth = 1.5;
 
-    /// <summary>For each staff quality: the minutes over which its levels are due, and its hire in diamonds.</summary>
+    /// <summary>
+    /// For each staff quality: the minutes over which its levels are due, and its hire in diamonds. The best cost
+    /// about what a player who watches videos has over once the drinks are mastered, so that they hire one or two:
+    /// each brings levels priced for the last hours, and more of them would leave long waits at the end.
+    /// </summary>
     static readonly (double From, double To, int Diamonds)[] grades =
     [
         (2, 40, 0),
         (20, 160, 0),
         (100, 400, 40),
-        (270, Pacing.LastMinute, 90),
+        (270, Pacing.LastMinute, 300),
     ];
 
     /// <summary>What a guest pays for a drink.</summary>
@@ -102,10 +106,16 @@ public static class BusinessPacing
     public static int HireReputation(int quality) =>
         quality <= 1 ? 1 : Pacing.ReputationLevelAt(grades[quality - 1].From);
 
-    /// <summary>Better people crowd out the novices once they are on offer. Offers for a video are rare, as they are no use
-    /// to a player who watches none.</summary>
+    /// <summary>
+    /// Better people crowd out the novices once they are on offer. Offers for a video are rare, as they are no use to
+    /// a player who watches none, and so are diamond offers below the top quality. The best are offered for diamonds
+    /// as often as for money: a player who watches videos earns more diamonds than the drinks take, and this is the
+    /// use they are saved for, sure to turn up within a few refreshes.
+    /// </summary>
     public static int HireWeight(int quality, RecruitmentType payment) =>
-        payment == RecruitmentType.Money ? 100 + 200 * quality * quality : 25 * quality;
+        payment == RecruitmentType.Money || (payment == RecruitmentType.Diamond && quality == grades.Length)
+            ? 100 + 200 * quality * quality
+            : 25 * quality;
 
     static double DrinkMinute(Drink drink, int level)
     {
