@@ -45,6 +45,32 @@ public sealed class SideLessonTests
         Assert.Contains(lesson.Step, id => GuideStepConfigMgr.m_ins.Dic_Datas[id].UIView == nameof(WineView));
     }
 
+    [Fact]
+    public void GoPressedAsAWaitingLessonStartsLeadsToTheTaskOnceTheLessonIsOver()
+    {
+        using var run = Awaiting(guide => guide.Id == GuideManager.CleanerLesson);
+        var game = run.Game;
+        game.OpenArea(AreaIds.Tables);
+        var task = game.SkipToTask(row =>
+            row.TaskType == (int)TaskType.UpgradeBuilding && TaskSignpost.FindFurniture(row) != null
+        );
+        var furniture = TaskSignpost.FindFurniture(task.Row())!;
+        game.Tap<HomeView>("taskInfo");
+        game.RunUntil(() => MapData.Current.GetRandomDrinker(true) != null, 120);
+        PlayerEventsManager.Instance.DoAction(RandomEventType.Vomit);
+        game.RunUntil(() => Guide.VomitEvent);
+
+        game.Tap<TaskView>("goBtn");
+        game.WaitFor<GuideView>();
+        Assert.False(game.IsShown<BuildingView>());
+        run.Player.Finish();
+
+        Assert.True(Guide.FinishId(GuideManager.CleanerLesson));
+        game.WaitFor<BuildingView>();
+        var shown = (BuildingInfo)UIManager.Instance.GetWindow<BuildingView>()!.GetData()!;
+        Assert.Equal((furniture.AreaId, furniture.BuildingId), (shown.AreaId, shown.BuildingId));
+    }
+
     [Theory]
     [InlineData(nameof(StaffView))]
     [InlineData(nameof(WineView))]

@@ -113,7 +113,13 @@ public sealed class TaskView() : PopupView("Task", "TaskView")
     void ClickGo()
     {
         CloseAndOfferGuide();
-        if (!GuideManager.Instance.GuideTaskIng)
-            TaskSignpost.LeadTo(taskInfo.Row());
+
+        // A lesson that waited for the player may take the moment the window closes: the way is shown after it.
+        var task = taskInfo;
+        GuideManager.Instance.AfterSideLesson(() =>
+        {
+            if (!task.IsComplete())
+                TaskSignpost.LeadTo(task.Row());
+        });
     }
 }

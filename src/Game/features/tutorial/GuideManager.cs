@@ -29,6 +29,9 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// <summary>Somebody got drunk, and the lesson waits for a quiet moment.</summary>
     public bool DrunkEvent { get; private set; }
 
+    /// <summary>What the player asked for as a side lesson took the moment, to be done once it is over.</summary>
+    Action? afterSideLesson;
+
     static Dictionary<int, GuideMainConfig> Guides => GuideMainConfigMgr.m_ins.Dic_Datas;
 
     // One guide at a time: a second would take over NowGuide and leave the first half played.
@@ -84,6 +87,18 @@ public sealed partial class GuideManager : Singleton<GuideManager>
             EventTask(RandomEventType.Drunk);
     }
 
+    /// <summary>
+    /// Does what the player asked for now, or, when a side lesson is playing, once it and any lesson that waited behind
+    /// it are over, if the player is then back on the home screen. The newest request replaces an older one.
+    /// </summary>
+    public void AfterSideLesson(Action then)
+    {
+        if (GuideTaskIng)
+            afterSideLesson = then;
+        else
+            then();
+    }
+
     /// <summary>Whether that guide is finished.</summary>
     public bool FinishId(int guideId) => Find(guideId) is { finish: true };
 
@@ -132,6 +147,12 @@ public sealed partial class GuideManager : Singleton<GuideManager>
             HandBack(guide);
         RetryPendingEvents();
         SaveInfo();
+        if (!GuideTaskIng && afterSideLesson is { } then)
+        {
+            afterSideLesson = null;
+            if (UIManager.Instance.IsOnlyHomeView())
+                then();
+        }
     }
 
     public void SaveInfo()
