@@ -110,8 +110,8 @@ public static class SideLessons
             .Tap(nameof(StaffView), "replaceBtn")
             .NoReturn()
             .Say(
-                "这里是人才市场。星级越高越能干，最好的人才只认钻石。",
-                "This is the job market. More stars mean better work, and the best will only come for diamonds.",
+                "这里是人才市场。星级越高越能干，用钻石也能请到最好的人才。",
+                "This is the job market. More stars mean better work, and diamonds can hire the very best too.",
                 AfterApplause
             )
             .Tap(nameof(MarketView), "closeBtn")
