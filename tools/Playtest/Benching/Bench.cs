@@ -102,25 +102,24 @@ public sealed class Bench
     private void TimeOpening<TWindow>(GameDriver game, object? data = null)
         where TWindow : UIBase, new()
     {
+        report.FirstOpenMs[typeof(TWindow).Name] = SlowestOpeningFrame<TWindow>(game, data);
+        // The same window again, now that everything it needs is made: what its first opening costs beyond this is
+        // the hitch.
+        report.LaterOpenMs[typeof(TWindow).Name] = SlowestOpeningFrame<TWindow>(game, data);
+    }
+
+    /// <summary>Opens the window, times its first frames with the opening counted in the first, and closes it.</summary>
+    private double SlowestOpeningFrame<TWindow>(GameDriver game, object? data)
+        where TWindow : UIBase, new()
+    {
         var watch = Stopwatch.StartNew();
         UIManager.Instance.Show<TWindow>(data);
         var showing = watch.Elapsed.TotalMilliseconds;
         var frames = Frames(game, OpeningFrames);
         frames[0] += showing;
-        report.FirstOpenMs[typeof(TWindow).Name] = Math.Round(frames.Max());
         UIManager.Instance.Close<TWindow>();
         Frames(game, OpeningFrames);
-
-        // The same window again, now that everything it needs is made: what its first opening costs beyond this is
-        // the hitch.
-        watch.Restart();
-        UIManager.Instance.Show<TWindow>(data);
-        showing = watch.Elapsed.TotalMilliseconds;
-        frames = Frames(game, OpeningFrames);
-        frames[0] += showing;
-        report.LaterOpenMs[typeof(TWindow).Name] = Math.Round(frames.Max());
-        UIManager.Instance.Close<TWindow>();
-        Frames(game, OpeningFrames);
+        return Math.Round(frames.Max());
     }
 
     private void TimePause(GameDriver game)
