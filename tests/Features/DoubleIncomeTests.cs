@@ -53,6 +53,27 @@ public sealed class DoubleIncomeTests : IDisposable
         Assert.False(badge.Visible);
     }
 
+    [Fact]
+    public void WhileIncomeIsDoubledTheWindowsShowTheDoubledEarnings()
+    {
+        var buildings = BuildingManager.Instance;
+        var (venue, bar) = (
+            buildings.GetAllProfit(),
+            buildings.GetBuildingProfit(buildings.GetBuildingArea(AreaIds.MainBar)!)
+        );
+        Assert.True(venue > 0 && bar > 0);
+        game.Tap<HomeView>("videoBtn");
+        Watch();
+        game.Tap<DoubleProfitView>("cloBtn");
+        game.OpenFromHome("earningsBtn");
+
+        string PerMinute(int money) => EconomyText.Format(EconomyText.PerMinute, money);
+        Assert.Equal(PerMinute(2 * venue), game.Find<ManageView, Label>("n1/n12").Text);
+        var row = game.AreaButton(AreaIds.MainBar).Parent!;
+        Assert.Equal(PerMinute(2 * bar), row.Get<Label>("n12").Text);
+        Assert.Equal(venue, buildings.GetOfflineProfit());
+    }
+
     void Watch()
     {
         game.Run(0.5);

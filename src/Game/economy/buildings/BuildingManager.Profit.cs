@@ -53,6 +53,13 @@ public sealed partial class BuildingManager
 
     public int GetOfflineProfit() => GetAllProfit();
 
+    /// <summary>
+    /// Money a minute as the windows show it: doubled while double income runs, as what guests pay is, so that the
+    /// figure a player reads is what comes in. Offline earnings, tips and rewards go by the plain rate.
+    /// </summary>
+    public static int AsEarned(int perMinute) =>
+        (int)Math.Clamp((long)perMinute * FactoryManager.Instance.mRate, int.MinValue, int.MaxValue);
+
     /// <summary>The customers of one wave, which the door's level sets.</summary>
     public int GetGuestCount() =>
         GetBuildingArea(AreaIds.Entrance)?.GetBuildingItemById(FurnitureIds.Door)?.config?.Profit[0] ?? 0;

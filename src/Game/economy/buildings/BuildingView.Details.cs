@@ -48,10 +48,12 @@ public sealed partial class BuildingView
     {
         goldText.Visible = peopleText.Visible = areaPeopleIcon.Visible = areaEarningIcon.Visible = earns;
         view.Get<Widget>("doorHint").Visible = !earns;
-        string gain = Buildings.GetGainPreview(areaData, item) is { } preview ? $"+{preview}" : "";
+        string gain = Buildings.GetGainPreview(areaData, item) is { } preview
+            ? $"+{BuildingManager.AsEarned(preview)}"
+            : "";
         goldText.Text = EconomyText.Format(
             EconomyText.PerMinute,
-            $"{Buildings.GetBuildingProfit(areaData)}[color={GainColour}]{gain}[/color]"
+            $"{BuildingManager.AsEarned(Buildings.GetBuildingProfit(areaData))}[color={GainColour}]{gain}[/color]"
         );
         peopleText.Text = $"{areaData.config.ConsumeTime}s";
     }

@@ -56,13 +56,13 @@ public sealed partial class BuildingView
 
     void Deliver(BuildingItem item)
     {
-        int before = Buildings.GetAllProfit();
+        int before = BuildingManager.AsEarned(Buildings.GetAllProfit());
         Buildings.BuildingUpdateLevel(AddressOf(item));
         RefreshItemState(null);
         RefreshBuildInfo(item);
         AudioManager.Instance.PlayAudio(AudioCofig.LvUp_Role);
 
-        int gain = Buildings.GetAllProfit() - before;
+        int gain = BuildingManager.AsEarned(Buildings.GetAllProfit()) - before;
         if (gain > 0)
             UIManager.Instance.Show<RollMoneyView>(new RollMoneyInfo(ItemType.Money, before, gain));
     }

@@ -66,7 +66,9 @@ public sealed partial class ManageItem : Panel, ISeller
     {
         var buildings = BuildingManager.Instance;
         bool isEntrance = area.Id == AreaIds.Entrance;
-        int perMinute = isEntrance ? buildings.GetGuestCount() : buildings.GetBuildingProfit(area);
+        int perMinute = isEntrance
+            ? buildings.GetGuestCount()
+            : BuildingManager.AsEarned(buildings.GetBuildingProfit(area));
         bool hasFigure = isEntrance || perMinute != 0;
 
         profitText.Text = EconomyText.Format(EconomyText.PerMinute, perMinute);

@@ -36,7 +36,7 @@ public sealed class ManageView() : UIBase("Manage", "ManageView", UIType.Pop)
     public override void OnShown()
     {
         var buildings = BuildingManager.Instance;
-        profitText.Text = EconomyText.Format(EconomyText.PerMinute, buildings.GetAllProfit());
+        profitText.Text = EconomyText.Format(EconomyText.PerMinute, BuildingManager.AsEarned(buildings.GetAllProfit()));
         manProgressBar.Value = buildings.GetGuestCount() * 100 / buildings.GetMaxGuestCount();
         manText.Text = EconomyText.Format(EconomyText.PerMinute, buildings.GetGuestCount());
 

@@ -28,7 +28,7 @@ sealed class Tally(double start)
         samples++;
         samplesWithQueue += inQueues >= VisibleQueue ? 1 : 0;
         queued += inQueues;
-        shown += BuildingManager.Instance.GetAllProfit();
+        shown += BuildingManager.AsEarned(BuildingManager.Instance.GetAllProfit());
         samplesDoubled += FactoryManager.Instance.mRate > 1 ? 1 : 0;
         foreach (var group in MapData.Current.areaDatas)
         {
