@@ -14,4 +14,10 @@ public static class ContentCatalog
         Sounds.SoundCatalog.Register();
         Mixing.MixingCatalog.Register();
     }
+
+    /// <summary>
+    /// Pictures that a window shows many of as it first opens, with their size on the screen, to be painted before
+    /// it is opened: the list of areas shows a model of every area.
+    /// </summary>
+    public static IEnumerable<(string Url, Vector2 Size)> PaintedAhead() => Windows.ManageLayout.AreaIcons();
 }

@@ -25,6 +25,7 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     private readonly Dictionary<Size, Picture> wanted = [];
     private readonly HashSet<Size> underway = [];
     private readonly ConcurrentQueue<Painting> finished = [];
+    private readonly Queue<(Size Size, Picture Picture)> ahead = [];
     private readonly Stopwatch drawingModels = new();
 
     private Task lastBegun = Task.CompletedTask;
@@ -66,8 +67,17 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
                 Begin(size, picture);
 
         // What is still wanted is asked for again by the frame that draws it.
+        var isLacking = wanted.Count > 0;
         wanted.Clear();
+        if (!isLacking)
+            BeginAhead();
     }
+
+    /// <summary>
+    /// Has a picture painted before any frame shows it, at the size in pixels that it will be seen at, in the spare
+    /// time of frames that lack nothing: for a window whose first opening would otherwise paint many models at once.
+    /// </summary>
+    public void PaintAhead(Picture picture, Vector2 pixels) => ahead.Enqueue((SizeOf(picture, pixels, 1), picture));
 
     /// <summary>
     /// Has another thread read the SVG texts ahead of their use, which takes far longer than painting them, and
@@ -93,14 +103,7 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
     /// <summary>The picture for a size in pixels, shown at some scale; null while there is nothing to show for it.</summary>
     public Patch? Find(Picture picture, Vector2 pixels, float scale)
     {
-        var isLarge = Math.Max(pixels.X, pixels.Y) > LargePixels;
-        var octave = isLarge ? 0 : Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Stretch)), -1, 2);
-        var rounded = Vector2.Clamp(
-            Vector2.Round(Vector2.Abs(pixels) * MathF.Pow(2, octave)),
-            Vector2.One,
-            new Vector2(MostPixels)
-        );
-        var size = new Size(picture.Name, (int)rounded.X, (int)rounded.Y);
+        var size = SizeOf(picture, pixels, scale);
         var wasPainted = patches.TryGetValue(size, out var patch);
         ShowedAny = true;
         if (wasPainted && patch?.TryUse() != false)
@@ -114,6 +117,18 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
         }
 
         return patches[size] = latest[picture.Name] = Keep(PaintNow(size, picture));
+    }
+
+    private static Size SizeOf(Picture picture, Vector2 pixels, float scale)
+    {
+        var isLarge = Math.Max(pixels.X, pixels.Y) > LargePixels;
+        var octave = isLarge ? 0 : Math.Clamp(MathF.Ceiling(MathF.Log2(scale / Stretch)), -1, 2);
+        var rounded = Vector2.Clamp(
+            Vector2.Round(Vector2.Abs(pixels) * MathF.Pow(2, octave)),
+            Vector2.One,
+            new Vector2(MostPixels)
+        );
+        return new Size(picture.Name, (int)rounded.X, (int)rounded.Y);
     }
 
     public void Paint(Picture picture, SKCanvas canvas, SKRect area) => Painter(picture)(canvas, area);
@@ -192,6 +207,16 @@ public sealed class PictureCache(Atlas atlas, Portraits portraits)
         finally
         {
             drawingModels.Stop();
+        }
+    }
+
+    private void BeginAhead()
+    {
+        while (ahead.TryPeek(out var next) && drawingModels.Elapsed <= ModelsPerFrame)
+        {
+            if (!underway.Contains(next.Size) && !patches.ContainsKey(next.Size))
+                Begin(next.Size, next.Picture);
+            ahead.Dequeue();
         }
     }
 

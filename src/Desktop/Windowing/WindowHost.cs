@@ -107,7 +107,18 @@ public sealed partial class WindowHost : IDisposable
         if (pictures.IsWaiting && (unpainted ??= Stopwatch.StartNew()).Elapsed < LongestUnpainted)
             return true;
         hasShownPictures = pictures.ShowedAny;
+        if (hasShownPictures)
+            PaintAhead();
         return false;
+    }
+
+    /// <summary>Once the first screen is up, the pictures that a window would otherwise paint all at once as it opens.</summary>
+    private void PaintAhead()
+    {
+        var density = Box.PixelHeight / (float)Screen.Height;
+        foreach (var (url, size) in Content.ContentCatalog.PaintedAhead())
+            if (Resources.Load<Picture>(url) is { } picture)
+                renderer.Pictures.PaintAhead(picture, size * density);
     }
 
     private PosixSignalRegistration CloseOn(PosixSignal signal) =>

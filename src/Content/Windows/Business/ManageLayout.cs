@@ -8,6 +8,15 @@ static class ManageLayout
     private const float Top = 196;
     private const float RowWidth = 660;
     private const float TextLeft = 164;
+    private const float IconSize = 128;
+
+    public static IEnumerable<(string Url, Vector2 Size)> AreaIcons() =>
+        Venue.FloorPlan.Areas.Select(area =>
+            (
+                ResourceManager.GetItemIconPath(IconType.Manage, Venue.VenueNames.AreaIcon(area.Id)),
+                new Vector2(IconSize)
+            )
+        );
 
     public static void Register()
     {
@@ -48,7 +57,7 @@ static class ManageLayout
     {
         row.Skin = Theme.Card;
         row.Showcase(Theme.Pink, 12, 12, 140, 140);
-        row.Icon("n23", null, 18, 18, 128);
+        row.Icon("n23", null, 18, 18, IconSize);
         row.Text("n9", TextLeft, 10, 310, 42, 30).Left();
 
         // An area shows either what it is and earns, or what it requires.
