@@ -8,7 +8,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     readonly List<UIBase> mWindowArray = [];
     readonly Dictionary<UIType, Panel> layers = [];
 
-    /// <summary>Every window made so far, in order of first show.</summary>
+    /// <summary>Every window made so far, in the order made.</summary>
     public IReadOnlyList<UIBase> Windows => mWindowArray;
 
     /// <summary>Shows a window on top of its layer. A pop-up takes the home screen's place.</summary>
@@ -23,6 +23,14 @@ public sealed partial class UIManager : Singleton<UIManager>
         window.SetData(data);
         window.OnShown();
         return window;
+    }
+
+    /// <summary>Makes a window ahead of its first show and leaves it hidden, so that showing it only fills it in.</summary>
+    public void Prepare<T>()
+        where T : UIBase, new()
+    {
+        if (GetWindow<T>() == null)
+            Make<T>().Hide();
     }
 
     /// <summary>Hides a window. After a pop-up the home screen returns, unless the tutorial is in charge.</summary>

@@ -19,6 +19,8 @@ public sealed class ManageView() : UIBase("Manage", "ManageView", UIType.Pop)
         manText = topCom.Get<Label>("n14");
         areaList = Get<ListView>("n8");
         areaList.Renderer = ItemRenderer;
+        buildingAreasList = BuildingManager.Instance.GetBuildingAreaList();
+        RefreshView();
         Get<Button>("n9").Clicked.Add(CloseView);
 
         Get<Label>("n5").Text = EconomyText.Get(EconomyText.ManageTitle);

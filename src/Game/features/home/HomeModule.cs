@@ -15,6 +15,11 @@ public sealed class HomeModule : Singleton<HomeModule>, IStage
             UIManager.Instance.Close<HomeView>();
         ReportArrival();
         PlacardsManager.Instance.OfferUnclaimedAward();
+
+        // The two windows with the most to build are built now, with the rest of the start, rather than in the
+        // middle of play, where the frame in which they first opened would stutter.
+        UIManager.Instance.Prepare<ManageView>();
+        UIManager.Instance.Prepare<StaffView>();
     }
 
     public void StageUpdate() { }
