@@ -36,6 +36,10 @@ public sealed partial class StaffView() : SheetView("Staff", "StaffView"), ISell
         staffList.Renderer = (index, cell) => ((StaffItem)cell).RefreshUI(currentList[index]);
         staffList.CellClicked.Add(cell => onClickItem(staffList.IndexOf(cell), follow: true));
         FindDetails();
+
+        // The bartenders' cells and figures, which the window opens on, are made with it.
+        currentType = StaffType.bartender;
+        staffList.Count = currentList.Count;
     }
 
     public override void OnShown()
