@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Afterglow.Tests;
 
 /// <summary>The game-server client, against a real HTTPS server.</summary>
@@ -87,6 +89,75 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheServerIsDownItsClockRunsOnFromTheLastTimeItGaveAndItsNextAnswerWins()
+    {
+        using var game = FeatureSetups.StartEmptyClub(Configured());
+        Await(game, () => game.Record.roleId == 77 && SdkCenterManager.Instance.IsAdLogined);
+        var clock = TimeDateManager.Instance;
+        int Ahead() => clock.GetNowTimeSpan(true) - clock.GetNowTimeSpan(false);
+        var ahead = Ahead();
+        Assert.InRange(clock.GetNowTimeSpan(true), 1_800_000_000, 1_800_000_010);
+        game.OpenFeature(FunctionType.Sign);
+        SignInManager.Instance.OpenSignInView();
+        game.Hammer<SignInView>("getBtn");
+        game.Tap<HomeView>("videoBtn");
+        game.Run(0.5);
+        game.Tap<DoubleProfitView>("getBtn");
+        game.WatchVideo();
+        game.Tap<DoubleProfitView>("cloBtn");
+        Assert.Equal(2, FactoryManager.Instance.mRate);
+
+        server.Dispose();
+        for (var days = 1; days <= 3; days++)
+        {
+            game.Restart(TimeSpan.FromDays(days));
+            Assert.True(GameDataManager.Instance.HttpError);
+            Assert.InRange(Ahead(), ahead - 1, ahead + 1);
+            Assert.Equal(1, FactoryManager.Instance.mRate);
+            Assert.Equal(FeatureSetups.Defaults.DoubleIncomeDayTime, DoubleIncome.GetInfo().doubleProfitLeftTime);
+            game.Tap<OfflineEarView>("getBtn");
+            game.Run(0.5);
+            Assert.True(game.IsShown<SignInView>());
+            game.Hammer<SignInView>("getBtn");
+        }
+
+        using var later = new LoopbackServer { Reply = (200, Accepted.Replace("1800000000000", "1900000000000")) };
+        game.Options = game.Options with
+        {
+            Settings = new() { gameServer = later.Url },
+            TrustedRoot = later.Certificate,
+        };
+        game.Restart(TimeSpan.FromHours(1));
+        Await(game, () => !GameDataManager.Instance.HttpError);
+        Assert.InRange(clock.GetNowTimeSpan(true), 1_900_000_000, 1_900_000_010);
+    }
+
+    [Fact]
+    public void ARecordFromBeforeTheDevicesTimeWasKeptGoesByTheDeviceClockWhileTheServerIsDown()
+    {
+        server.Dispose();
+        var firstStart = true;
+        var options = Configured() with
+        {
+            Prepare = () =>
+            {
+                if (!firstStart)
+                    return;
+                firstStart = false;
+                var record = JsonNode.Parse(Prefs.Current.GetString(GameDataKey.ALL_MESSAGE))!.AsObject();
+                record["serverTime"] = (long)record["serverTime"]! - (long)TimeSpan.FromDays(3).TotalMilliseconds;
+                record.Remove("deviceTime");
+                Prefs.Current.SetString(GameDataKey.ALL_MESSAGE, record.ToJsonString());
+            },
+        };
+        using var game = FeatureSetups.StartEmptyClub(options);
+        var clock = TimeDateManager.Instance;
+        Assert.InRange(clock.GetNowTimeSpan(true) - clock.GetNowTimeSpan(false), -1, 0);
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.InRange(clock.GetNowTimeSpan(true) - clock.GetNowTimeSpan(false), -1, 0);
+    }
+
+    [Fact]
     public void AfterAFailureSavesPostLoginsUntilOneGetsThrough()
     {
         server.Reply = (500, "");
@@ -170,15 +241,15 @@ public sealed class GameServerTests : IDisposable
         Assert.Contains(log, line => line.StartsWith("Http Post Error="));
     }
 
-    GameDriver Launch(AppSettings? settings = null, bool trusted = true) =>
-        new(
-            new()
-            {
-                Settings = settings ?? new() { gameServer = server.Url },
-                TrustedRoot = trusted ? server.Certificate : null,
-                Prepare = () => Log.Written += entry => log.Add(entry.Message),
-            }
-        );
+    GameDriver Launch(AppSettings? settings = null, bool trusted = true) => new(Configured(settings, trusted));
+
+    DriverOptions Configured(AppSettings? settings = null, bool trusted = true) =>
+        new()
+        {
+            Settings = settings ?? new() { gameServer = server.Url },
+            TrustedRoot = trusted ? server.Certificate : null,
+            Prepare = () => Log.Written += entry => log.Add(entry.Message),
+        };
 
     /// <summary>Steps until the network has done something, which takes real time.</summary>
     /// <param name="holdLoading">Holds the loading bar still meanwhile.</param>

@@ -90,6 +90,25 @@ public sealed class SideLessonTests
     }
 
     [Fact]
+    public void TheDoubleIncomeLessonsTimeIsTheHostsGiftAndLeavesTheDaysVideosAlone()
+    {
+        using var run = StartTaskLesson(nameof(DoubleProfitView));
+        var before = DoubleIncome.GetInfo();
+        Assert.Equal(FeatureSetups.Defaults.DoubleIncomeDayTime, before.doubleProfitLeftTime);
+
+        run.Player.Finish();
+
+        var after = DoubleIncome.GetInfo();
+        Assert.Empty(run.PassedOver);
+        Assert.Equal(2, FactoryManager.Instance.mRate);
+        Assert.True(DoubleIncome.SecondsLeft(after) > 0);
+        Assert.Equal(
+            (before.doubleProfitLeftTime, before.doubleProfitWatchTime),
+            (after.doubleProfitLeftTime, after.doubleProfitWatchTime)
+        );
+    }
+
+    [Fact]
     public void ALessonThatWasQuitComesBackAfterALaterTask()
     {
         using var run = StartTaskLesson(nameof(StaffView));

@@ -20,7 +20,10 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         if (Load<LoginBody>(GameDataKey.ALL_MESSAGE) is not { } stored)
             return false;
         if (!stored.HasUsableTimes())
-            (stored.createTime, stored.serverTime) = (0, TimeDateManager.DeviceSeconds * 1000L);
+        {
+            long now = TimeDateManager.DeviceSeconds * 1000L;
+            (stored.createTime, stored.serverTime, stored.deviceTime) = (0, now, now);
+        }
         NetMgr.Instance.InitBody(stored);
         return true;
     }
@@ -70,7 +73,7 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         var local = P_StorageGetString(type);
         if (local.Length == 0 && !Main.IsPlaying)
         {
-            net.InitBody(server);
+            net.TakeServerBody(server);
             P_StorageSetString(type, serverData);
         }
         else if (local != serverData)

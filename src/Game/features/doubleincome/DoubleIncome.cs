@@ -39,8 +39,9 @@ public static class DoubleIncome
     public static void End() => FactoryManager.Instance.mRate = NormalRate;
 
     /// <summary>
-    /// Credits one video. Beyond the day's allowance it earns nothing, unless it is the lesson's gift: a lesson that
-    /// promises the time gives it, though without counting towards the allowance or the bonus.
+    /// Credits one video. Beyond the day's allowance it earns nothing. The lesson's grant is the host's gift and no
+    /// video the player chose to watch: it gives the time whatever is left of the allowance, and counts neither
+    /// towards the allowance nor towards the bonus.
     /// </summary>
     public static void Grant(DoubleProfitInfo info, bool isGift = false)
     {
@@ -48,7 +49,7 @@ public static class DoubleIncome
         SdkCenterManager.Instance.ReportClick(AliCloudClickEvent.income_view_reward);
         if (Now >= info.doubleProfitFinishTime)
             info.doubleProfitStartTime = info.doubleProfitFinishTime = Now;
-        bool isCounted = info.doubleProfitLeftTime > 0;
+        bool isCounted = info.doubleProfitLeftTime > 0 && !isGift;
         if (!isCounted && !isGift)
             return;
 

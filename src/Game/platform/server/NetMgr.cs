@@ -14,6 +14,7 @@ public sealed class NetMgr : Singleton<NetMgr>
     readonly Dictionary<string, object> mCommintDict = [];
     NetLoginMgr? m_netMgr;
     LoginBody? m_body;
+    long serverSecondsThen;
     double serverTimeArrivedAt;
 
     public LoginBody Body => m_body ?? throw new InvalidOperationException("There is no record before the login.");
@@ -25,9 +26,11 @@ public sealed class NetMgr : Singleton<NetMgr>
     public int LoginTimeDate { get; private set; }
     public Action? OnLoginComplete { get; set; }
 
-    /// <summary>The record's server time plus the real time since it arrived; 0 without a record.</summary>
+    /// <summary>The server's time by the record when it was installed, plus the real time since; 0 without one.</summary>
     internal int ServerSeconds =>
-        m_body == null ? 0 : (int)(m_body.serverTime / 1000) + (int)(Time.SinceStartup - serverTimeArrivedAt);
+        m_body == null
+            ? 0
+            : (int)Math.Min(serverSecondsThen + (int)(Time.SinceStartup - serverTimeArrivedAt), int.MaxValue);
 
     NetLoginMgr Transport => m_netMgr ?? throw new InvalidOperationException("InitNet has not run.");
 
@@ -44,7 +47,7 @@ public sealed class NetMgr : Singleton<NetMgr>
     public bool Login()
     {
         if (!HasBody && !GameDataManager.Instance.GetDataByStore())
-            InitBody(new() { serverTime = TimeDateManager.DeviceSeconds * 1000L });
+            InitBody(new() { serverTime = DeviceMilliseconds, deviceTime = DeviceMilliseconds });
         Transport.Login();
         return true;
     }
@@ -56,6 +59,13 @@ public sealed class NetMgr : Singleton<NetMgr>
         OnServerTimeArrived(before);
     }
 
+    /// <summary>Installs the record of a login reply, whose server time is now.</summary>
+    public void TakeServerBody(LoginBody server)
+    {
+        server.deviceTime = DeviceMilliseconds;
+        InitBody(server);
+    }
+
     /// <summary>Takes the server's id and times into the record in memory, and nothing else.</summary>
     public void TakeIdentity(LoginBody server)
     {
@@ -63,6 +73,7 @@ public sealed class NetMgr : Singleton<NetMgr>
         Body.roleId = server.roleId;
         Body.createTime = server.createTime;
         Body.serverTime = server.serverTime;
+        Body.deviceTime = DeviceMilliseconds;
         OnServerTimeArrived(before);
     }
 
@@ -123,8 +134,22 @@ public sealed class NetMgr : Singleton<NetMgr>
     void Commit(object envelope, Action<string?>? callback = null) =>
         PostForHttp(Protocol.CommitInfo, FormatReqStr(Json.Write(envelope)), callback);
 
+    static long DeviceMilliseconds => TimeDateManager.DeviceSeconds * 1000L;
+
+    /// <summary>
+    /// The server's time now, by the record: its last server time plus what the device clock has run since, so that
+    /// days go on turning while the server doesn't answer. A device clock set back doesn't take it back. A record
+    /// from before the device's time was kept goes by the device clock, though never to before its server time.
+    /// </summary>
+    static long ServerSecondsNow(LoginBody body)
+    {
+        var deviceThen = body.deviceTime is > 0 and < int.MaxValue * 1000L ? body.deviceTime : body.serverTime;
+        return (body.serverTime + Math.Max(0, DeviceMilliseconds - deviceThen)) / 1000;
+    }
+
     void OnServerTimeArrived(int secondsBefore)
     {
+        serverSecondsThen = ServerSecondsNow(Body);
         serverTimeArrivedAt = Time.SinceStartup;
         LoginTimeDate = TimeDateManager.Instance.GetNowTimeSpan(true);
         if (secondsBefore != 0)

@@ -13,6 +13,12 @@ public sealed class LoginBody
 
     /// <summary>Milliseconds since 1970 at the last accepted login.</summary>
     public long serverTime;
+
+    /// <summary>
+    /// Milliseconds since 1970 by the device when <see cref="serverTime"/> was taken; 0 in a record from before this
+    /// was kept. Until the server answers again, its clock runs on from there with the device's.
+    /// </summary>
+    public long deviceTime;
     public int acrossDayTime;
     public int reputationLv = 1;
     public int activityDay;
