@@ -96,7 +96,7 @@ public sealed class LifecycleTests : EngineFixture
     {
         var (keeper, doomed) = (new SceneObject("keeper") { SurvivesSceneLoads = true }, new SceneObject("doomed"));
         var (kept, lost) = (keeper.AddChild("kept"), doomed.AddChild("lost"));
-        Scenes.Register("next", () => new SceneObject("newcomer"));
+        Scenes.Register("next", () => _ = new SceneObject("newcomer"));
 
         Scenes.Load("next");
         Assert.Null(SceneObject.Find("newcomer"));

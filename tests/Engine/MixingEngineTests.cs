@@ -1,5 +1,3 @@
-using Afterglow.Engine.Ui;
-
 namespace Afterglow.Tests;
 
 /// <summary>The parts of the engine that the mixing game stands on: splines, blend shapes, streams, casts, balls, overlay.</summary>

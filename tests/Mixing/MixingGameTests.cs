@@ -1,5 +1,4 @@
 using Afterglow.Content.Mixing;
-using Afterglow.Playtest;
 
 namespace Afterglow.Tests;
 

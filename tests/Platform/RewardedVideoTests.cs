@@ -1,4 +1,3 @@
-using System.Numerics;
 using Afterglow.Services;
 
 namespace Afterglow.Tests;

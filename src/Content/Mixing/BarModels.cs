@@ -1,5 +1,3 @@
-using Afterglow.Engine;
-
 namespace Afterglow.Content.Mixing;
 
 /// <summary>The glass, bottles and garnishes of the mixing game, each a template under the game's model folder.</summary>

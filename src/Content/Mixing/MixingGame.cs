@@ -1,5 +1,4 @@
 using Afterglow.Content.Windows;
-using Afterglow.Engine.Ui;
 
 namespace Afterglow.Content.Mixing;
 

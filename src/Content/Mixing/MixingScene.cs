@@ -1,6 +1,3 @@
-using Afterglow.Content.Windows;
-using Afterglow.Engine.Ui;
-
 namespace Afterglow.Content.Mixing;
 
 /// <summary>

@@ -111,7 +111,7 @@ public sealed unsafe class Geometry<TVertex>
             (nuint)(IndexCount * sizeof(int))
         );
         gl.BufferSubData(BufferTargetARB.ArrayBuffer, (nint)sentVertexBytes, Vertices);
-        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, (nint)sentIndexBytes, (ReadOnlySpan<int>)Indices);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, (nint)sentIndexBytes, Indices);
         (SentVertexCount, SentIndexCount) = (VertexCount, IndexCount);
         if (vertices.Length > MostKeptRoom)
             vertices = new TVertex[FirstRoom];
@@ -123,7 +123,7 @@ public sealed unsafe class Geometry<TVertex>
     {
         Bind();
         gl.BufferData(BufferTargetARB.ArrayBuffer, Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)Indices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, Indices, usage);
     }
 
     public void Draw(int firstIndex, int count)

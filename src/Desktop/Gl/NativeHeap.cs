@@ -17,8 +17,9 @@ internal static class NativeHeap
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
             return;
-        mallopt(TrimThreshold, 128 * Megabyte);
-        mallopt(MapThreshold, 32 * Megabyte);
+        // A setting the allocator refuses leaves it as it was, which the game runs with too, only slower.
+        _ = mallopt(TrimThreshold, 128 * Megabyte);
+        _ = mallopt(MapThreshold, 32 * Megabyte);
     }
 
     [DllImport("libc.so.6")]

@@ -2,6 +2,9 @@ using System.Diagnostics;
 
 namespace Afterglow.Engine;
 
+// Everything else reads the time through Clock and Time; this is the clock they read when the game runs for real.
+#pragma warning disable RS0030
+
 /// <summary>The machine's own clock.</summary>
 public sealed class SystemClock : IClock
 {

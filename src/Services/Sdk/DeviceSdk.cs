@@ -62,10 +62,13 @@ public sealed partial class DeviceSdk : Component, ISdkTarget
     private static string Verdict(SdkFault fault) =>
         Text(new { verification_open = false, verified = fault != SdkFault.Fail }, fault);
 
+    // The cloud log asks for its requests to be signed with HMAC-SHA1, and says so by name ("HmacSHA1").
+#pragma warning disable CA5350
     private static string Sign(string message, string key) =>
         Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(message)));
+#pragma warning restore CA5350
 
-    private object? Query(string method, object?[] arguments) =>
+    private string? Query(string method, object?[] arguments) =>
         (method, arguments) switch
         {
             ("getConfigKeys", []) => Json.Write(

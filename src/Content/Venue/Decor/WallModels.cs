@@ -1,4 +1,3 @@
-using Afterglow.Content.Furniture;
 using static Afterglow.Content.Modelling.Palette;
 
 namespace Afterglow.Content.Venue;

@@ -31,7 +31,7 @@ public static class Markup
             colors.TryPop(out _);
         else if (tag == "/size")
             sizes.TryPop(out _);
-        else if (tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..], out var color))
+        else if (tag.StartsWith(ColorTag) && Color.TryParse(tag.AsSpan(ColorTag.Length), out var color))
             colors.Push(color);
         else if (tag.StartsWith(SizeTag) && int.TryParse(tag[SizeTag.Length..], out var size) && size > 0)
             sizes.Push(size);

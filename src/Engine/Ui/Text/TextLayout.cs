@@ -16,7 +16,7 @@ public sealed class TextLayout
     private readonly ITextMeasure font;
     private readonly List<Run> runs = [];
     private readonly float fontSize;
-    private float shrink = 1;
+    private readonly float shrink = 1;
 
     public TextLayout(string text, float fontSize, Vector2 box, bool wraps, ITextMeasure font)
     {

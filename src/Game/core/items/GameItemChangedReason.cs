@@ -11,7 +11,9 @@ public enum GameItemChangedReason
     Consumption = 4,
     SignIn = 5,
     DoubleProfit = 6,
+#pragma warning disable CA1069 // Task awards have always been told by the same number as the double-income bonus.
     TaskAward = 6,
+#pragma warning restore CA1069
     PlacardsAward = 7,
     MiniGameAward = 8,
 }

@@ -81,7 +81,7 @@ public sealed partial class GuideManager
             ? (pane.Find("view") as Panel ?? pane).Find(name)
             : null;
 
-    static Widget? BringCellIntoView(Widget? holder, int index)
+    static Panel? BringCellIntoView(Widget? holder, int index)
     {
         if (holder is not ListView list || index >= list.Count)
             return null;

@@ -133,10 +133,10 @@ public sealed partial class GuideManager : Singleton<GuideManager>
         if (++guide.step >= row.Step.Length)
         {
             guide.finish = true;
-            if (Find(row.NextId) is { } next && Guides.ContainsKey(next.id))
+            if (Find(row.NextId) is { } next && Guides.TryGetValue(next.id, out var nextRow))
             {
                 NowGuide = guide = next;
-                row = Guides[next.id];
+                row = nextRow;
                 ReportGuide(next.id);
             }
         }

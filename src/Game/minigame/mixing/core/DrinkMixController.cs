@@ -150,7 +150,7 @@ public sealed class DrinkMixController : BaseMiniGame
         node.OnTween();
         node.CurrentGlassNode = CurrentGlassNode!.CurrentGlassNode;
         CurrentCameraNode!.OnUpdateStep(config.CurrentStep);
-        ((BaseStepNode)CurrentGlassNode).OnUpdateStep(config.CurrentStep);
+        CurrentGlassNode.OnUpdateStep(config.CurrentStep);
         node.OnUpdateStep(config.CurrentStep);
     }
 

@@ -1,5 +1,3 @@
-using Afterglow.Engine.Ui;
-
 namespace Afterglow.Game;
 
 /// <summary>A window of one label, which starts empty and hidden.</summary>

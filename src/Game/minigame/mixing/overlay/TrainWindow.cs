@@ -1,5 +1,3 @@
-using Afterglow.Engine.Ui;
-
 namespace Afterglow.Game;
 
 /// <summary>The Start button, shown when the customers stand at the bar.</summary>
