@@ -1,6 +1,9 @@
 namespace Afterglow.Bake;
 
-/// <summary>Writes data/. With --check it writes nothing, and fails when data/ is out of date.</summary>
+/// <summary>
+/// Writes data/, and adds the ids of new tasks to the ledger. With --check it writes nothing, and fails when data/ or the
+/// ledger is out of date. Either way it first checks what the author wrote, and writes nothing while anything is wrong.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -13,11 +16,26 @@ public static class Program
 
         try
         {
-            var folder = Directory.CreateDirectory(Path.Combine(RepositoryRoot(), "data")).FullName;
+            var root = RepositoryRoot();
+            var folder = Path.Combine(root, "data");
+            var ledgerPath = Path.Combine(root, TaskLedger.FileName);
+            var ledgerText = File.Exists(ledgerPath) ? File.ReadAllText(ledgerPath) : "";
+            var (ledger, mistakes) = Mistakes(ledgerText, folder);
+            if (ledger is null || mistakes.Count > 0)
+                return Refuse(mistakes);
+
             var files = Bakery.BakeAll();
+            Directory.CreateDirectory(folder);
             var stale = files.FindAll(file => Bakery.IsStale(file, folder));
             var strays = Bakery.Strays(files, folder).ToList();
-            return args is [] ? Write(stale, strays, folder) : Check([.. stale.Select(file => file.Path), .. strays]);
+            var ledgerGrows = ledger.Text() != ledgerText;
+            if (args is ["--check"])
+                return Check([.. stale.Select(file => file.Path), .. strays], ledgerGrows);
+            var before = Shipped(folder);
+            Write(stale, strays, folder);
+            if (ledgerGrows)
+                WriteLedger(ledger, ledgerPath, before);
+            return 0;
         }
         catch (InvalidDataException fault)
         {
@@ -26,7 +44,33 @@ public static class Program
         }
     }
 
-    static int Write(List<BakedFile> stale, List<string> strays, string folder)
+    /// <summary>Checks the plan, then the ledger, and gives the goals their ids.</summary>
+    static (TaskLedger? Ledger, List<string> Mistakes) Mistakes(string ledgerText, string folder)
+    {
+        var mistakes = PlanCheck.Mistakes();
+        if (mistakes.Count > 0)
+            return (null, mistakes);
+        var ledger = TaskLedger.Read(ledgerText);
+        var ids = ledger.Assign(TaskChain.Goals);
+        ledger.CompareWith(Shipped(folder), TaskChain.Goals, ids);
+        if (ledger.Mistakes.Count == 0)
+            TaskChain.GiveIds(ids);
+        return (ledger, ledger.Mistakes);
+    }
+
+    static int Refuse(List<string> mistakes)
+    {
+        foreach (var mistake in mistakes)
+            Console.Error.WriteLine(mistake);
+        Console.Error.WriteLine(
+            mistakes.Count == 1
+                ? "Nothing was written: mend that and bake again."
+                : $"Nothing was written: mend those {mistakes.Count} and bake again."
+        );
+        return 1;
+    }
+
+    static void Write(List<BakedFile> stale, List<string> strays, string folder)
     {
         foreach (var file in stale)
         {
@@ -40,14 +84,38 @@ public static class Program
             File.Delete(Path.Combine(folder, stray));
             Console.WriteLine($"removed data/{stray}");
         }
-        return 0;
     }
 
-    static int Check(List<string> outOfDate)
+    /// <summary>Says which tasks are new, and which of the table that was there before have gone for good.</summary>
+    static void WriteLedger(TaskLedger ledger, string path, IReadOnlyList<TaskConfig> before)
+    {
+        File.WriteAllText(path, ledger.Text());
+        Console.WriteLine($"wrote {TaskLedger.FileName}");
+        foreach (var (id, key) in ledger.Added)
+            Console.WriteLine($"  task {id} is new: {key}");
+        foreach (var row in before.Where(row => !TaskChain.Ids.Contains(row.Id)))
+            Console.WriteLine($"  task {row.Id} has gone, and its id with it: {row.备注1}");
+    }
+
+    static int Check(List<string> outOfDate, bool ledgerLacksTasks)
     {
         foreach (var path in outOfDate)
             Console.Error.WriteLine($"data/{path} is out of date: run `dotnet run --project tools/Bake`.");
-        return outOfDate.Count == 0 ? 0 : 1;
+        if (ledgerLacksTasks)
+            Console.Error.WriteLine(
+                $"{TaskLedger.FileName} lacks the ids of new tasks: run `dotnet run --project tools/Bake`."
+            );
+        return outOfDate.Count == 0 && !ledgerLacksTasks ? 0 : 1;
+    }
+
+    /// <summary>The task table as data/ holds it now, if it can be read.</summary>
+    static IReadOnlyList<TaskConfig> Shipped(string folder)
+    {
+        var path = Path.Combine(folder, "DataTable", $"{nameof(TaskConfig)}.json");
+        if (!File.Exists(path))
+            return [];
+        var table = Json.TryRead<Dictionary<string, List<TaskConfig>>>(File.ReadAllText(path));
+        return table?.GetValueOrDefault(nameof(TaskConfig)) ?? [];
     }
 
     static string RepositoryRoot()
