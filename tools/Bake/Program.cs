@@ -8,19 +8,34 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        try
+        {
+            return Run(args, RepositoryRoot(), Plan.Current, Console.Out, Console.Error);
+        }
+        // A table that finds something wrong says so in words; it may be found while a type is first set up.
+        catch (Exception fault) when (fault.GetBaseException() is InvalidDataException wrong)
+        {
+            Errors.WriteLine(wrong.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Checks a plan for the author's mistakes, then bakes the tables into a repository's data/ and ledger.</summary>
+    public static int Run(string[] args, string root, Plan plan, TextWriter output, TextWriter errors)
+    {
+        (Output, Errors) = (output, errors);
         if (args is not ([] or ["--check"]))
         {
-            Console.Error.WriteLine("Usage: dotnet run --project tools/Bake [-- --check]");
+            Errors.WriteLine("Usage: dotnet run --project tools/Bake [-- --check]");
             return 2;
         }
 
         try
         {
-            var root = RepositoryRoot();
             var folder = Path.Combine(root, "data");
             var ledgerPath = Path.Combine(root, TaskLedger.FileName);
             var ledgerText = File.Exists(ledgerPath) ? File.ReadAllText(ledgerPath) : "";
-            var (ledger, mistakes) = Mistakes(ledgerText, folder);
+            var (ledger, mistakes) = Mistakes(plan, ledgerText, folder);
             if (ledger is null || mistakes.Count > 0)
                 return Refuse(mistakes);
 
@@ -37,17 +52,21 @@ public static class Program
                 WriteLedger(ledger, ledgerPath, before);
             return 0;
         }
-        catch (InvalidDataException fault)
+        // A table that finds something wrong says so in words; it may be found while a type is first set up.
+        catch (Exception fault) when (fault.GetBaseException() is InvalidDataException wrong)
         {
-            Console.Error.WriteLine(fault.Message);
+            Errors.WriteLine(wrong.Message);
             return 1;
         }
     }
 
+    static TextWriter Output { get; set; } = Console.Out;
+    static TextWriter Errors { get; set; } = Console.Error;
+
     /// <summary>Checks the plan, then the ledger, and gives the goals their ids.</summary>
-    static (TaskLedger? Ledger, List<string> Mistakes) Mistakes(string ledgerText, string folder)
+    static (TaskLedger? Ledger, List<string> Mistakes) Mistakes(Plan plan, string ledgerText, string folder)
     {
-        var mistakes = PlanCheck.Mistakes();
+        var mistakes = PlanCheck.Mistakes(plan);
         if (mistakes.Count > 0)
             return (null, mistakes);
         var ledger = TaskLedger.Read(ledgerText);
@@ -61,8 +80,8 @@ public static class Program
     static int Refuse(List<string> mistakes)
     {
         foreach (var mistake in mistakes)
-            Console.Error.WriteLine(mistake);
-        Console.Error.WriteLine(
+            Errors.WriteLine(mistake);
+        Errors.WriteLine(
             mistakes.Count == 1
                 ? "Nothing was written: mend that and bake again."
                 : $"Nothing was written: mend those {mistakes.Count} and bake again."
@@ -77,12 +96,12 @@ public static class Program
             var path = Path.Combine(folder, file.Path);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(path, file.Content);
-            Console.WriteLine($"wrote data/{file.Path}");
+            Output.WriteLine($"wrote data/{file.Path}");
         }
         foreach (var stray in strays)
         {
             File.Delete(Path.Combine(folder, stray));
-            Console.WriteLine($"removed data/{stray}");
+            Output.WriteLine($"removed data/{stray}");
         }
     }
 
@@ -90,19 +109,19 @@ public static class Program
     static void WriteLedger(TaskLedger ledger, string path, IReadOnlyList<TaskConfig> before)
     {
         File.WriteAllText(path, ledger.Text());
-        Console.WriteLine($"wrote {TaskLedger.FileName}");
+        Output.WriteLine($"wrote {TaskLedger.FileName}");
         foreach (var (id, key) in ledger.Added)
-            Console.WriteLine($"  task {id} is new: {key}");
+            Output.WriteLine($"  task {id} is new: {key}");
         foreach (var row in before.Where(row => !TaskChain.Ids.Contains(row.Id)))
-            Console.WriteLine($"  task {row.Id} has gone, and its id with it: {row.备注1}");
+            Output.WriteLine($"  task {row.Id} has gone, and its id with it: {row.备注1}");
     }
 
     static int Check(List<string> outOfDate, bool ledgerLacksTasks)
     {
         foreach (var path in outOfDate)
-            Console.Error.WriteLine($"data/{path} is out of date: run `dotnet run --project tools/Bake`.");
+            Errors.WriteLine($"data/{path} is out of date: run `dotnet run --project tools/Bake`.");
         if (ledgerLacksTasks)
-            Console.Error.WriteLine(
+            Errors.WriteLine(
                 $"{TaskLedger.FileName} lacks the ids of new tasks: run `dotnet run --project tools/Bake`."
             );
         return outOfDate.Count == 0 && !ledgerLacksTasks ? 0 : 1;
@@ -118,7 +137,7 @@ public static class Program
         return table?.GetValueOrDefault(nameof(TaskConfig)) ?? [];
     }
 
-    static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Afterglow.slnx")))
