@@ -69,9 +69,14 @@ public static class Program
         var mistakes = PlanCheck.Mistakes(plan);
         if (mistakes.Count > 0)
             return (null, mistakes);
-        var ledger = TaskLedger.Read(ledgerText);
+        var (ledger, shipped) = (TaskLedger.Read(ledgerText), Shipped(folder));
+        if (ledgerText.Length == 0 && shipped.Count > 0)
+            return (
+                null,
+                [$"{TaskLedger.FileName} is missing: restore it from git, as it keeps the ids of the tasks."]
+            );
         var ids = ledger.Assign(TaskChain.Goals);
-        ledger.CompareWith(Shipped(folder), TaskChain.Goals, ids);
+        ledger.CompareWith(shipped, TaskChain.Goals, ids);
         if (ledger.Mistakes.Count == 0)
             TaskChain.GiveIds(ids);
         return (ledger, ledger.Mistakes);

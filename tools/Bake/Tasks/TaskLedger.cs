@@ -86,16 +86,19 @@ public sealed class TaskLedger
     }
 
     /// <summary>
-    /// A goal that the shipped table has under an id that the chain gives out no more, but that is now to take a new id,
-    /// would move the progress that players have saved: the ledger has lost its line, or its key has changed.
+    /// A goal that the shipped table has, but under an id that now names no goal or another one, is to take a new id:
+    /// that would move the progress that players have saved. The ledger has lost its line, or its key has changed.
     /// </summary>
     public void CompareWith(IReadOnlyList<TaskConfig> shipped, IReadOnlyList<Goal> goals, List<int> ids)
     {
+        bool Asks(TaskConfig row, Goal goal) => row.TaskType == (int)goal.Type && row.Task.SequenceEqual(goal.Terms);
         foreach (var (id, key) in Added)
         {
             var goal = goals[ids.IndexOf(id)];
             var before = shipped.FirstOrDefault(row =>
-                row.TaskType == (int)goal.Type && row.Task.SequenceEqual(goal.Terms) && !ids.Contains(row.Id)
+                row.Id != id
+                && Asks(row, goal)
+                && !(ids.IndexOf(row.Id) is >= 0 and var place && Asks(row, goals[place]))
             );
             if (before != null)
                 Mistakes.Add(
