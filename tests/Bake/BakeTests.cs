@@ -105,33 +105,35 @@ public sealed class BakeTests : IDisposable
         var ids = ledger.Assign(goals);
         Assert.Equal(Table().Select(row => row.Id), ids);
         Assert.Empty(ledger.Added);
+        var next = ledger.NextId;
 
         // Four goals go, as they did when a fridge was taken out, and a new one comes.
         int[] gone = [43, 50, 56, 63];
         var added = Goal.Catch(500, 99);
         var later = TaskLedger.Read(ledger.Text());
         var laterIds = later.Assign([.. goals.Where((_, place) => !gone.Contains(place)), added]);
-        Assert.Equal([.. ids.Where((_, place) => !gone.Contains(place)), ids.Max() + 1], laterIds);
+        Assert.Equal([.. ids.Where((_, place) => !gone.Contains(place)), next], laterIds);
 
         // The ledger keeps the ids that went: they come back with their goals, and a new goal takes a new id.
         var last = TaskLedger.Read(later.Text()).Assign([.. goals, added, Goal.Find(500, 99)]);
-        Assert.Equal([.. ids, ids.Max() + 1, ids.Max() + 2], last);
+        Assert.Equal([.. ids, next, next + 1], last);
     }
 
     [Fact]
     public void ALedgerThatLostALineOrGivesAnIdTwiceIsRefused()
     {
         var text = File.ReadAllText(Path.Combine(Root, TaskLedger.FileName));
-        var lost = TaskLedger.Read(string.Join('\n', text.Split('\n').Where(line => !line.StartsWith("44 "))));
+        var id = TaskLedger.Read(text).Assign(TaskChain.Goals)[TaskChain.Goals.Count / 2];
+        var lost = TaskLedger.Read(string.Join('\n', text.Split('\n').Where(line => !line.StartsWith($"{id} "))));
         lost.CompareWith(Table(), TaskChain.Goals, lost.Assign(TaskChain.Goals));
-        var twice = TaskLedger.Read(text + "44 catch 99\n");
+        var twice = TaskLedger.Read(text + $"{id} catch 99\n");
         twice.Assign(TaskChain.Goals);
 
         foreach (var ledger in new[] { lost, twice })
         {
             var mistake = Assert.Single(ledger.Mistakes);
             Assert.StartsWith(TaskLedger.FileName, mistake);
-            Assert.Contains("task 44 ", mistake);
+            Assert.Contains($"task {id} ", mistake);
         }
     }
 

@@ -64,10 +64,13 @@ public sealed class TaskLedger
         return ledger;
     }
 
+    /// <summary>The id that the next new goal is to take: one that no goal has ever had.</summary>
+    public int NextId => entries.Concat(Added).Select(entry => entry.Id).DefaultIfEmpty(0).Max() + 1;
+
     /// <summary>The id of each goal: the one it has, or else the next that nobody ever had.</summary>
     public List<int> Assign(IReadOnlyList<Goal> goals)
     {
-        var next = entries.Select(entry => entry.Id).DefaultIfEmpty(0).Max() + 1;
+        var next = NextId;
         List<int> ids = [];
         foreach (var goal in goals)
         {
