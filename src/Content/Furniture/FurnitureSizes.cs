@@ -130,6 +130,8 @@ public static class FurnitureSizes
 
     public static FurnitureSize Measures(this FurnitureKind kind) => sizes[kind];
 
+    public static bool IsMeasured(this FurnitureKind kind) => sizes.ContainsKey(kind);
+
     /// <summary>The back bar grows with its level, and the sign rides on top of it.</summary>
     public static float BackBarHeight(int level) => 1.68f + 0.12f * level;
 

@@ -1,6 +1,9 @@
 namespace Afterglow.Bake;
 
-/// <summary>The task chain: the goals of <see cref="TaskChain"/>, and what each pays.</summary>
+/// <summary>
+/// The task chain: the goals of <see cref="TaskChain"/> in their order, under the ids of the ledger, and what each pays.
+/// What a task pays and whether it is hinted go by its place in the chain; its text goes with its id.
+/// </summary>
 public sealed class TaskTable : Table<TaskConfig>
 {
     const int FirstTextId = 3_200_000;
@@ -14,14 +17,17 @@ public sealed class TaskTable : Table<TaskConfig>
     const int TaskDiamonds = 5;
     const int AreaDiamonds = 10;
 
-    public override IEnumerable<TaskConfig> Rows() => TaskChain.Goals.Select((goal, index) => Row(index + 1, goal));
+    public override IEnumerable<TaskConfig> Rows() =>
+        TaskChain.Goals.Select((goal, index) => Row(TaskChain.Ids[index], index + 1, goal));
 
     public override IEnumerable<Text> Texts() =>
-        TaskChain.Goals.Select((goal, index) => new Text(FirstTextId + index + 1, goal.Chinese, goal.English));
+        TaskChain.Goals.Select(
+            (goal, index) => new Text(FirstTextId + TaskChain.Ids[index], goal.Chinese, goal.English)
+        );
 
-    static TaskConfig Row(int id, Goal goal)
+    static TaskConfig Row(int id, int place, Goal goal)
     {
-        var (currency, amount) = Reward(id, goal);
+        var (currency, amount) = Reward(place, goal);
         return new()
         {
             Id = id,
@@ -33,17 +39,17 @@ public sealed class TaskTable : Table<TaskConfig>
             IfAdvance = goal.CountsInAdvance ? 1 : 0,
             RewardType = (int)currency,
             Reward = amount,
-            Guide = id <= TaskChain.LastHinted ? HintSeconds : -1,
+            Guide = place <= TaskChain.LastHinted ? HintSeconds : -1,
         };
     }
 
-    static (ItemType Currency, int Amount) Reward(int id, Goal goal) =>
-        id switch
+    static (ItemType Currency, int Amount) Reward(int place, Goal goal) =>
+        place switch
         {
             // The tutorial spends the first reward on the first area.
             1 => (ItemType.Money, Pacing.FirstAreaPrice),
             _ when goal.Type == TaskType.UnlockArea => (ItemType.Diamond, AreaDiamonds),
-            _ when id % DiamondEvery == 0 => (ItemType.Diamond, TaskDiamonds),
+            _ when place % DiamondEvery == 0 => (ItemType.Diamond, TaskDiamonds),
             _ => (
                 ItemType.Money,
                 Catalogue.Rounded(MoneyShare * Pacing.IncomeAt(goal.Minute) * TaskChain.GapAt(goal.Minute))

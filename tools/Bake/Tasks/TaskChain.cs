@@ -8,14 +8,14 @@ namespace Afterglow.Bake;
 /// </summary>
 public static class TaskChain
 {
-    // The tasks whose claim starts a lesson. The drinks menu lights up as soon as the opening night is over, so its
-    // lesson comes with the first claim after it. A lesson starts when the task window closes after its task has been
-    // claimed, whatever else was claimed there.
+    // The tasks whose claim starts a lesson, by their place in the chain. The drinks menu lights up as soon as the
+    // opening night is over, so its lesson comes with the first claim after it. A lesson starts when the task window
+    // closes after its task has been claimed, whatever else was claimed there.
     public const int BeforeStaffLesson = 4;
     public const int BeforeDrinksLesson = 3;
     public const int BeforeDoubleIncomeLesson = 7;
 
-    /// <summary>The tasks up to this one are pointed at by the finger.</summary>
+    /// <summary>The tasks up to this place in the chain are pointed at by the finger.</summary>
     public const int LastHinted = 4;
 
     /// <summary>The share of the time between two tasks that serving guests or earning money should take.</summary>
@@ -25,6 +25,18 @@ public static class TaskChain
     const int Round = 9;
 
     public static IReadOnlyList<Goal> Goals { get; } = Chain();
+
+    static IReadOnlyList<int>? ids;
+
+    /// <summary>The task id of each goal, in the same order, as the ledger gave them out.</summary>
+    public static IReadOnlyList<int> Ids =>
+        ids ?? throw new InvalidOperationException("The ledger gives out the task ids before anything is baked.");
+
+    public static void GiveIds(IReadOnlyList<int> given) =>
+        ids = given.Count == Goals.Count ? given : throw new ArgumentException("One id for each goal.", nameof(given));
+
+    /// <summary>The id of the task at a place in the chain, counting from 1.</summary>
+    public static int IdAt(int place) => Ids[place - 1];
 
     /// <summary>The minutes from one task to the next: they come quickly at first.</summary>
     public static double GapAt(double minute) => 1.2 + minute / 36;
@@ -52,11 +64,11 @@ public static class TaskChain
             Goal.Reach(Catalogue.Steps.First(step => step is { Item.Id: Catalogue.Counter, Level: 2 })),
             Goal.Open(firstArea),
             Goal.Reach(FirstSeatToBuy(AreaIds.MainBar)),
-            Goal.Serve(door.Minute / 2, minutes: 0.6),
+            Goal.Serve(door.Minute / 2, minutes: 0.6, "opening serve 1"),
             Goal.Reach(FirstSeatToBuy(firstArea)),
-            Goal.Earn(door.Minute, minutes: 0.8),
+            Goal.Earn(door.Minute, minutes: 0.8, "opening earn 1"),
             Goal.Reach(door),
-            Goal.Serve(door.Minute + 1, minutes: 0.8),
+            Goal.Serve(door.Minute + 1, minutes: 0.8, "opening serve 2"),
         ];
     }
 
@@ -76,14 +88,14 @@ public static class TaskChain
     static IEnumerable<Goal> Routine(double from)
     {
         var bulletinsOpen = Pacing.OpeningMinute(FunctionOpenTable.BulletinArea);
-        var searches = 0;
+        var (searches, earnings, servings) = (0, 0, 0);
         List<Step> asked = [];
         for (var turn = 0; from + GapAt(from) is var minute and < Pacing.LastMinute; turn++, from = minute)
         {
             var goal = (turn % Round) switch
             {
-                2 => Goal.Earn(minute, WorkShare * GapAt(from)),
-                5 => Goal.Serve(minute, WorkShare * GapAt(from)),
+                2 => Goal.Earn(minute, WorkShare * GapAt(from), $"earn {++earnings}"),
+                5 => Goal.Serve(minute, WorkShare * GapAt(from), $"serve {++servings}"),
                 8 when from > bulletinsOpen => Search(minute, searches++),
                 _ => BestPurchase(from, minute, asked),
             };

@@ -49,7 +49,11 @@ public static class SideLessons
             );
 
     static Lesson StaffLevels() =>
-        new Lesson(Staff, "Staff") { Trigger = GuideMainType.Task, TriggerValue = TaskChain.BeforeStaffLesson }
+        new Lesson(Staff, "Staff")
+        {
+            Trigger = GuideMainType.Task,
+            TriggerValue = TaskChain.IdAt(TaskChain.BeforeStaffLesson),
+        }
             .Say(
                 "调酒师说他想进步。翻译一下：想涨工资。去员工页面看看吧。",
                 "The bartender says he wants to grow. In plain words, he wants a rise. Let's look at the staff."
@@ -65,7 +69,11 @@ public static class SideLessons
             .Tap(nameof(StaffView), "closeBtn");
 
     static Lesson DrinksMenu() =>
-        new Lesson(Drinks, "Drinks") { Trigger = GuideMainType.Task, TriggerValue = TaskChain.BeforeDrinksLesson }
+        new Lesson(Drinks, "Drinks")
+        {
+            Trigger = GuideMainType.Task,
+            TriggerValue = TaskChain.IdAt(TaskChain.BeforeDrinksLesson),
+        }
             .Say(
                 "客人问我们除了“便宜”还有什么口味。是时候改良酒单了。",
                 "A guest asked if we have any flavour besides \"cheap\". Time to work on the menu."
@@ -84,7 +92,7 @@ public static class SideLessons
         new Lesson(DoubleIncome, "Double income")
         {
             Trigger = GuideMainType.Task,
-            TriggerValue = TaskChain.BeforeDoubleIncomeLesson,
+            TriggerValue = TaskChain.IdAt(TaskChain.BeforeDoubleIncomeLesson),
         }
             .Quip(
                 "听说过“欢乐时光”吗？我们的版本是：客人付双倍。",

@@ -6,16 +6,23 @@ namespace Afterglow.Content.Furniture;
 internal sealed partial class Workshop(MeshBuilder mesh, FurnitureKind kind, int level, int variant)
 {
     private readonly Grade grade = Grade.Of(level, variant);
-    private readonly FurnitureSize size = kind.Measures();
+
+    // Asked only whether it makes a kind, the workshop does without the measurements.
+    private readonly FurnitureSize size = kind.IsMeasured() ? kind.Measures() : new(0, 0, 0);
 
     private bool IsMakeshift => level == 1;
     private bool IsPlush => level >= 4;
     private bool IsLit => level >= 5;
     private bool IsFinest => level == FurnitureSize.TopLevel;
 
-    public void Build()
-    {
-        Action model = kind switch
+    public void Build() =>
+        ((kind.IsMeasured() ? Model() : null) ?? throw new ArgumentException($"The workshop doesn't make a {kind}."))();
+
+    /// <summary>Whether there is a model of the kind, which is to say a line for it in <see cref="Model"/>.</summary>
+    public static bool Makes(FurnitureKind kind) => new Workshop(new MeshBuilder(), kind, 1, 0).Model() != null;
+
+    private Action? Model() =>
+        kind switch
         {
             Gate => ModelGate,
             HostDesk => ModelHostDesk,
@@ -56,8 +63,6 @@ internal sealed partial class Workshop(MeshBuilder mesh, FurnitureKind kind, int
             BallRack => ModelBallRack,
             ShoeShelf => ModelShoeShelf,
             CueRack => ModelCueRack,
-            _ => throw new ArgumentException($"The workshop doesn't make a {kind}."),
+            _ => null,
         };
-        model();
-    }
 }

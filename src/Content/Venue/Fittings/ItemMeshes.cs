@@ -59,9 +59,17 @@ public static class ItemMeshes
         };
     }
 
-    private static void Build(MeshBuilder mesh, PlanItem item, int level, int frame)
-    {
-        Action build = item.Kind switch
+    /// <summary>Whether there is a model of the kind: a fitting of its own, or one that the workshop makes.</summary>
+    public static bool HasModel(FurnitureKind kind) => Model(kind, new MeshBuilder(), 1, 0, 0) != null;
+
+    private static void Build(MeshBuilder mesh, PlanItem item, int level, int frame) =>
+        (
+            Model(item.Kind, mesh, level, frame, item.Variant)
+            ?? throw new ArgumentException($"Nothing makes a model of {item.Kind}.")
+        )();
+
+    private static Action? Model(FurnitureKind kind, MeshBuilder mesh, int level, int frame, int variant) =>
+        kind switch
         {
             FurnitureKind.DanceFloor => () => StageModels.DanceFloor(mesh, level, frame),
             FurnitureKind.StageScreen => () => StageModels.Screen(mesh, level, frame),
@@ -71,8 +79,7 @@ public static class ItemMeshes
             FurnitureKind.WashBasin => () => BackRoomModels.WashBasin(mesh),
             FurnitureKind.StaffBench => () => BackRoomModels.StaffBench(mesh),
             FurnitureKind.Lockers => () => BackRoomModels.Lockers(mesh),
-            _ => () => FurnitureModels.Build(item.Kind, level, mesh, item.Variant),
+            _ when FurnitureModels.Makes(kind) => () => FurnitureModels.Build(kind, level, mesh, variant),
+            _ => null,
         };
-        build();
-    }
 }

@@ -17,6 +17,12 @@ public sealed class TaskModuleData : Singleton<TaskModuleData>
     public void InitData()
     {
         var saved = GameDataManager.Instance.Load<List<TaskInfo>>(GameDataKey.TaskData);
+        // A task that has gone from the table keeps its id to itself, so what was saved for it is of no further use.
+        // The chain goes on from the first task not yet claimed.
+        foreach (
+            var gone in saved?.Where(task => task != null && !TaskConfigMgr.m_ins.Dic_Datas.ContainsKey(task.Id)) ?? []
+        )
+            Log.Warning($"Saved task {gone.Id} is no longer in the task table, and its progress was dropped.");
         taskDatas = Rows.ConvertAll(row =>
         {
             var task = saved?.Find(task => task?.Id == row.Id) ?? new TaskInfo { Id = row.Id };

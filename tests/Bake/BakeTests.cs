@@ -1,0 +1,166 @@
+using Afterglow.Bake;
+using Afterglow.Content.Furniture;
+using Afterglow.Content.Venue;
+using Goal = Afterglow.Bake.Goal;
+using Program = Afterglow.Bake.Program;
+
+namespace Afterglow.Tests;
+
+public sealed class BakeTests : IDisposable
+{
+    static readonly string Root = Program.RepositoryRoot();
+
+    /// <summary>A copy of what Bake writes to, so that a bake that goes wrong spoils nothing.</summary>
+    readonly string copy = Directory.CreateTempSubdirectory("bake-").FullName;
+
+    static Plan Shipped => Plan.Current;
+
+    /// <summary>A bake, and a check.</summary>
+    static readonly string[][] Modes =
+    [
+        [],
+        ["--check"],
+    ];
+
+    static readonly Dictionary<string, (Func<Plan, Plan> Spoil, string File)> mistakes = new()
+    {
+        ["a kind with no caption"] = (
+            plan => plan with { FurnitureCaptions = Without(plan.FurnitureCaptions, FurnitureKind.Fridge) },
+            "tools/Bake/Venue/FurnitureCaptions.cs"
+        ),
+        ["a kind with no measurements"] = (
+            plan => plan with { IsMeasured = kind => kind != FurnitureKind.Fridge && plan.IsMeasured(kind) },
+            "src/Content/Furniture/FurnitureSizes.cs"
+        ),
+        ["a kind with no model"] = (
+            plan => plan with { HasModel = kind => kind != FurnitureKind.Fridge && plan.HasModel(kind) },
+            "src/Content/Furniture/Models/Workshop.cs"
+        ),
+        ["an item id without its area's id"] = (
+            plan => Renumbered(plan, 101015, 1010015),
+            "src/Content/Venue/FloorPlan.Areas.cs"
+        ),
+        ["an item id given twice"] = (plan => Renumbered(plan, 102010, 102009), "src/Content/Venue/FloorPlan.Areas.cs"),
+        ["a drink with no icon"] = (
+            plan => plan with { DrinkIcons = plan.DrinkIcons.Where(icon => icon != "drink_mojito").ToHashSet() },
+            "src/Content/Drinks/DrinkIcons.cs"
+        ),
+        ["a drink id given twice"] = (
+            plan =>
+                plan with
+                {
+                    Drinks = [.. plan.Drinks.Select(drink => drink.Id == 2 ? drink with { Id = 1 } : drink)],
+                },
+            "tools/Bake/Business/Drinks.cs"
+        ),
+    };
+
+    public BakeTests()
+    {
+        Directory.CreateDirectory(Path.Combine(copy, Path.GetDirectoryName(TaskLedger.FileName)!));
+        File.Copy(Path.Combine(Root, TaskLedger.FileName), Path.Combine(copy, TaskLedger.FileName));
+        foreach (var file in Directory.GetFiles(Path.Combine(Root, "data"), "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(copy, recursive: true);
+
+    [Fact]
+    public void EachMistakeOfAnAuthorIsOnePlainLineNamingItsFileAndNothingIsWritten()
+    {
+        Assert.Empty(PlanCheck.Mistakes(Shipped));
+        var before = Snapshot();
+        foreach (var (mistake, (spoil, file)) in mistakes)
+        foreach (var args in Modes)
+        {
+            var (output, errors) = (new StringWriter(), new StringWriter());
+            var code = Program.Run(args, copy, spoil(Shipped), output, errors);
+
+            string[] lines = [.. errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+            Assert.True(code == 1, mistake);
+            Assert.True(lines.Length == 2 && lines[0].StartsWith(file + ": "), $"{mistake}:\n{errors}");
+            Assert.DoesNotContain("Exception", errors.ToString());
+            Assert.DoesNotContain("   at ", errors.ToString());
+            Assert.Equal("", output.ToString());
+            Assert.Equal(before, Snapshot());
+        }
+    }
+
+    [Fact]
+    public void AllMistakesAreListedAtOnce()
+    {
+        var plan = mistakes.Values.Aggregate(Shipped, (plan, mistake) => mistake.Spoil(plan));
+        Assert.Equal(mistakes.Count, PlanCheck.Mistakes(plan).Count);
+    }
+
+    [Fact]
+    public void EveryGoalKeepsItsIdWhileOthersComeAndGoAndAGoneIdIsNeverGivenToAnother()
+    {
+        var goals = TaskChain.Goals;
+        var ledger = TaskLedger.Read(File.ReadAllText(Path.Combine(Root, TaskLedger.FileName)));
+        var ids = ledger.Assign(goals);
+        Assert.Equal(Table().Select(row => row.Id), ids);
+        Assert.Empty(ledger.Added);
+        var next = ledger.NextId;
+
+        // Four goals go, as they did when a fridge was taken out, and a new one comes.
+        int[] gone = [43, 50, 56, 63];
+        var added = Goal.Catch(500, 99);
+        var later = TaskLedger.Read(ledger.Text());
+        var laterIds = later.Assign([.. goals.Where((_, place) => !gone.Contains(place)), added]);
+        Assert.Equal([.. ids.Where((_, place) => !gone.Contains(place)), next], laterIds);
+
+        // The ledger keeps the ids that went: they come back with their goals, and a new goal takes a new id.
+        var last = TaskLedger.Read(later.Text()).Assign([.. goals, added, Goal.Find(500, 99)]);
+        Assert.Equal([.. ids, next, next + 1], last);
+    }
+
+    [Fact]
+    public void ALedgerThatLostALineOrGivesAnIdTwiceIsRefused()
+    {
+        var text = File.ReadAllText(Path.Combine(Root, TaskLedger.FileName));
+        var id = TaskLedger.Read(text).Assign(TaskChain.Goals)[TaskChain.Goals.Count / 2];
+        var lost = TaskLedger.Read(string.Join('\n', text.Split('\n').Where(line => !line.StartsWith($"{id} "))));
+        lost.CompareWith(Table(), TaskChain.Goals, lost.Assign(TaskChain.Goals));
+        var twice = TaskLedger.Read(text + $"{id} catch 99\n");
+        twice.Assign(TaskChain.Goals);
+
+        foreach (var ledger in new[] { lost, twice })
+        {
+            var mistake = Assert.Single(ledger.Mistakes);
+            Assert.StartsWith(TaskLedger.FileName, mistake);
+            Assert.Contains($"task {id} ", mistake);
+        }
+    }
+
+    static List<TaskConfig> Table() =>
+        Json.Read<Dictionary<string, List<TaskConfig>>>(
+            File.ReadAllText(Path.Combine(Root, "data/DataTable/TaskConfig.json"))
+        )[nameof(TaskConfig)];
+
+    Dictionary<string, string> Snapshot() =>
+        Directory
+            .GetFiles(copy, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(copy, file), File.ReadAllText);
+
+    static Dictionary<TKey, TValue> Without<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> entries, TKey key)
+        where TKey : notnull => entries.Where(entry => !Equals(entry.Key, key)).ToDictionary();
+
+    static Plan Renumbered(Plan plan, int id, int newId) =>
+        plan with
+        {
+            Areas =
+            [
+                .. plan.Areas.Select(area =>
+                    area with
+                    {
+                        Items = [.. area.Items.Select(item => item.Id == id ? item with { Id = newId } : item)],
+                    }
+                ),
+            ],
+        };
+}
