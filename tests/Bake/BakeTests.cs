@@ -1,6 +1,5 @@
 using Afterglow.Bake;
 using Afterglow.Content.Furniture;
-using Afterglow.Content.Venue;
 using Goal = Afterglow.Bake.Goal;
 using Program = Afterglow.Bake.Program;
 

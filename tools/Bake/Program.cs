@@ -133,7 +133,7 @@ public static class Program
     }
 
     /// <summary>The task table as data/ holds it now, if it can be read.</summary>
-    static IReadOnlyList<TaskConfig> Shipped(string folder)
+    static List<TaskConfig> Shipped(string folder)
     {
         var path = Path.Combine(folder, "DataTable", $"{nameof(TaskConfig)}.json");
         if (!File.Exists(path))

@@ -1,4 +1,3 @@
-using Afterglow.Content.Drinks;
 using Afterglow.Content.Furniture;
 using Afterglow.Content.Venue;
 
