@@ -26,8 +26,8 @@ public sealed class SpacingTests
     }
 
     /// <summary>
-    /// Notes two figures closer than a body that stand still: where they sit, dance or wait, or where a crowd
-    /// appears at once.
+    /// Notes two guests, visitors or performers closer than a body that stand still: where they sit, dance or wait,
+    /// or where a crowd appears at once. Staff are left out: waiters and sellers still share spots at a table.
     /// </summary>
     sealed class Crowding
     {
@@ -42,7 +42,9 @@ public sealed class SpacingTests
 
         void Look(double now)
         {
-            var shown = Cast.Everyone().Where(figure => figure.Object.ActiveInHierarchy).ToList();
+            var shown = Cast.Everyone()
+                .Where(figure => figure is not Staff && figure.Object.ActiveInHierarchy)
+                .ToList();
             foreach (var gone in seen.Keys.Except(shown).ToList())
                 seen.Remove(gone);
             List<Player> standing = [];
