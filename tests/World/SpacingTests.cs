@@ -25,9 +25,37 @@ public sealed class SpacingTests
         Assert.True(crowding.Findings.Count == 0, string.Join("\n", crowding.Findings));
     }
 
+    [Fact]
+    public void WaitersAndBeerGirlsCalledToEveryTableServeFromSpotsOfTheirOwn()
+    {
+        using var game = CharacterSetups.StartEmptyClub(VenueStage.Finished);
+        // The guests are sent in from one spot at once; only those who serve them are watched here.
+        var crowding = new Crowding(
+            game,
+            figure =>
+                figure
+                    is Waiter { waiterData.state: WaiterState.Busy }
+                        or BeerGirl { beerGirlData.state: BeerGirlState.Busy }
+        );
+        AreaType[] tables = [AreaType.seat, AreaType.safa1, AreaType.shafa2, AreaType.shafa3, AreaType.safa4];
+        foreach (var area in tables)
+        {
+            for (var seat = 0; seat < MapData.Current.GetAreaDataByType(area)!.allPos.Length; seat++)
+                CharacterSetups.SendGuest(area);
+        }
+        var serving = 0;
+        game.Stepped += () =>
+            serving = Math.Max(serving, Scene.allWaiters.Keys.Count(waiter => waiter.state == WaiterState.Busy));
+
+        game.Run(40);
+
+        Assert.True(serving >= 4, $"{serving} waiters served at once");
+        Assert.True(crowding.Findings.Count == 0, string.Join("\n", crowding.Findings));
+    }
+
     /// <summary>
-    /// Notes two guests, visitors or performers closer than a body that stand still: where they sit, dance or wait,
-    /// or where a crowd appears at once. Staff are left out: waiters and sellers still share spots at a table.
+    /// Notes two figures closer than a body that stand still: where they sit, dance, wait or serve, or where a crowd
+    /// appears at once.
     /// </summary>
     sealed class Crowding
     {
@@ -36,15 +64,19 @@ public sealed class SpacingTests
 
         readonly Dictionary<Player, (Vector3 Place, double Since)> seen = [];
 
-        public Crowding(GameDriver game) => game.Stepped += () => Look(game.Seconds);
+        readonly Func<Player, bool> watched;
+
+        public Crowding(GameDriver game, Func<Player, bool>? who = null)
+        {
+            watched = who ?? (_ => true);
+            game.Stepped += () => Look(game.Seconds);
+        }
 
         public List<string> Findings { get; } = [];
 
         void Look(double now)
         {
-            var shown = Cast.Everyone()
-                .Where(figure => figure is not Staff && figure.Object.ActiveInHierarchy)
-                .ToList();
+            var shown = Cast.Everyone().Where(figure => figure.Object.ActiveInHierarchy && watched(figure)).ToList();
             foreach (var gone in seen.Keys.Except(shown).ToList())
                 seen.Remove(gone);
             List<Player> standing = [];
@@ -52,7 +84,7 @@ public sealed class SpacingTests
             {
                 var place = figure.Transform.Position;
                 var isNew = !seen.TryGetValue(figure, out var last);
-                if (isNew || figure.IsWalking || Vector3.Distance(place, last.Place) > Still)
+                if (isNew || Vector3.Distance(place, last.Place) > Still)
                     seen[figure] = last = (place, now);
                 if (isNew || now - last.Since >= SettledSeconds)
                     standing.Add(figure);
