@@ -8,7 +8,7 @@ namespace Afterglow.Content.Venue;
 public static class MapPoints
 {
     private const int QueueLength = 9;
-    private const float QueueGap = 0.72f;
+    private const float QueueGap = 0.8f;
     private const float QueueHeadOffset = 1.4f;
     private const float Footpath = 14.4f;
 

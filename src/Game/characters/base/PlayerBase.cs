@@ -6,6 +6,15 @@ public abstract partial class PlayerBase : Component
     /// <summary>Walking speed at rate 1.</summary>
     public const float DefaultSpeed = 1.8f;
 
+    /// <summary>
+    /// Half the width of a figure: the head is 0.59 across and most hair adds a little. Where people stand, sit or
+    /// dance, two of these keep them out of each other.
+    /// </summary>
+    public const float BodyRadius = 0.35f;
+
+    /// <summary>The least distance between two figures that stand still.</summary>
+    public const float BodyWidth = 2 * BodyRadius;
+
     public PlayerData PlayerData = null!;
     public PlayerType PlayerType;
     public Animator? animator;

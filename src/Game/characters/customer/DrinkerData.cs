@@ -86,8 +86,11 @@ public sealed class DrinkerData : PlayerData
         consumeTime = Math.Max(0, seconds);
     }
 
-    /// <summary>Where a waiter stands to serve this customer; zero when there is no such place.</summary>
-    public Vector2 GetWaiterPos()
+    /// <summary>
+    /// Where a waiter stands to serve this customer, a body clear of the spots that others serve from; zero when
+    /// there is no such place.
+    /// </summary>
+    public Vector2 GetWaiterPos(IReadOnlyCollection<Vector2>? taken = null)
     {
         if (Seat is not { } seat)
             return Vector2.Zero;
@@ -95,17 +98,21 @@ public sealed class DrinkerData : PlayerData
         return targetArea switch
         {
             AreaType.barcounter or AreaType.seat or AreaType.dbt or AreaType.cbt =>
-                FactoryManager.Instance.GetNearSeatsWaiterOrderPos(seat.Position.OnFloor()),
-            >= AreaType.safa1 and <= AreaType.safa4 => FactoryManager.Instance.GetNearSofaWaiterOrderPos(
-                seat.Position.OnFloor()
+                FactoryManager.Instance.GetNearServingPos(AreaType.seatserver1, seat.Position.OnFloor(), taken ?? []),
+            >= AreaType.safa1 and <= AreaType.safa4 => FactoryManager.Instance.GetNearServingPos(
+                AreaType.safaserver1,
+                seat.Position.OnFloor(),
+                taken ?? []
             ),
             _ => Vector2.Zero,
         };
     }
 
-    /// <summary>Where a beer girl stands to serve this customer; zero when there is no such place.</summary>
-    public Vector2 GetBeerGirlPos() =>
-        Seat is { } seat ? FactoryManager.Instance.GetNearAllSellPos(seat.Position.OnFloor()) : Vector2.Zero;
+    /// <summary>Where a beer girl stands to serve this customer, as the waiter's; zero when there is no such place.</summary>
+    public Vector2 GetBeerGirlPos(IReadOnlyCollection<Vector2>? taken = null) =>
+        Seat is { } seat
+            ? FactoryManager.Instance.GetNearServingPos(AreaType.allSellPoint, seat.Position.OnFloor(), taken ?? [])
+            : Vector2.Zero;
 
     public void FreeSeat() => MapData.Current.GetAreaDataByType(targetArea)?.RemovePlayerData(this);
 

@@ -33,13 +33,14 @@ public sealed class BeerGirl : Staff
     public void WalkAround()
     {
         SetJiuPanState(true);
+        ServingAt = null;
         points ??= FactoryManager.Instance.GetAllBeerGirlPathWay();
         Patrol(points, AnimatorType.Anim_share_runNP, AnimatorType.Anim_Seller_Twist);
     }
 
     public void Work(DrinkerData customer)
     {
-        var target = customer.GetBeerGirlPos();
+        var target = customer.GetBeerGirlPos(GameMap.Instance.ServingSpots(this));
         if (IsNowhere(target))
         {
             beerGirlData.ReleaseTable();
@@ -47,6 +48,7 @@ public sealed class BeerGirl : Staff
         }
 
         beerGirlData.state = BeerGirlState.Busy;
+        ServingAt = target;
         Run(
             Do(GiveUpDuringShow),
             Steps.CreateMoveAction(this, target, AnimatorType.Anim_share_runNP),

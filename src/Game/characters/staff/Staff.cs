@@ -6,6 +6,9 @@ public abstract class Staff : Player
     public const string TrayPath = "Building/Other/Prefab/Mesh_jiupang";
     public const string ShakerPath = "Building/Other/Prefab/Mesh_tiaojiuhu";
 
+    /// <summary>Where this waiter or beer girl stands, or is on the way, to serve a table.</summary>
+    public Vector2? ServingAt { get; protected set; }
+
     public override void SetData(PlayerData data)
     {
         base.SetData(data);

@@ -33,6 +33,7 @@ public sealed class Waiter : Staff
     public void WalkAround()
     {
         waiterData.state = WaiterState.Free;
+        ServingAt = null;
         ShowJiuPan();
         points ??= FactoryManager.Instance.GetWaiterPathWay(waiterData.areaType);
         Patrol(points, AnimatorType.Anim_share_runNP, AnimatorType.Anim_Waiter_Twist);
@@ -40,7 +41,7 @@ public sealed class Waiter : Staff
 
     public void WaiterOrder(DrinkerData customer)
     {
-        var target = customer.GetWaiterPos();
+        var target = customer.GetWaiterPos(GameMap.Instance.ServingSpots(this));
         if (IsNowhere(target))
         {
             waiterData.ReleaseTable();
@@ -49,6 +50,7 @@ public sealed class Waiter : Staff
         }
 
         waiterData.state = WaiterState.Busy;
+        ServingAt = target;
         Run(
             Steps.CreateMoveAction(this, target, AnimatorType.Anim_share_runNP),
             Steps.CreateWaiterGiveAction(this, 0, customer),

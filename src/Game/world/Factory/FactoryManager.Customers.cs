@@ -7,6 +7,9 @@ public sealed partial class FactoryManager
     const float CrowdScatterMin = -4f;
     const float CrowdScatterMax = 1.5f;
 
+    /// <summary>Enough tries to find room for a fan while the scatter has room left, and few enough to be cheap.</summary>
+    const int CrowdTries = 24;
+
     /// <summary>How many customers the current wave brings.</summary>
     public int CreateNum { get; private set; }
 
@@ -68,16 +71,40 @@ public sealed partial class FactoryManager
     {
         var leftLead = QueueLength(TeamType.Left) - QueueLength(TeamType.Right);
         DrinkerData? first = null;
+        // The crowd lands by the queues and the star, and all at once: each on a spot of its own.
+        List<Vector2> taken =
+        [
+            .. GameMap.Instance.allPlayers.Values.Select(guest => guest.Transform.Position.OnFloor()),
+            .. GameMap.Instance.allStars.Values.Select(star => star.Transform.Position.OnFloor()),
+        ];
         for (var i = 0; i < count; i++)
         {
             var fan = NewDrinker(leftLead < 0 ? TeamType.Left : TeamType.Right);
             leftLead += fan.teamType == TeamType.Left ? 1 : -1;
-            var offset = i == 0 ? Vector2.Zero : new Vector2(Scatter(), Scatter());
-            fan.BornPos = NavGrid.OnOpenFloor(GetManyDrinkerBorn() + offset);
+            fan.BornPos = CrowdSpot(taken, i == 0);
+            taken.Add(fan.BornPos);
             Map.AddDrinkerData(fan);
             first ??= fan;
         }
         return first;
+    }
+
+    /// <summary>
+    /// A spot in the crowd's scatter a body away from everyone there, or the roomiest of the tries. The first fan
+    /// stands on the crowd's point itself when there is room.
+    /// </summary>
+    Vector2 CrowdSpot(List<Vector2> taken, bool onThePoint)
+    {
+        var (best, room) = (Vector2.Zero, float.MinValue);
+        for (var tries = 0; tries < CrowdTries && room < PlayerBase.BodyWidth; tries++)
+        {
+            var offset = onThePoint && tries == 0 ? Vector2.Zero : new Vector2(Scatter(), Scatter());
+            var spot = NavGrid.OnOpenFloor(GetManyDrinkerBorn() + offset);
+            var nearest = taken.Count == 0 ? float.MaxValue : taken.Min(other => Vector2.Distance(other, spot));
+            if (nearest > room)
+                (best, room) = (spot, nearest);
+        }
+        return best;
     }
 
     DrinkerData NewDrinker(TeamType side)

@@ -8,6 +8,9 @@ public sealed partial class FactoryManager
     /// <summary>How far behind the last queue spot everyone beyond it stands.</summary>
     static readonly Vector2 QueueOverflow = new(0.5f, 0);
 
+    /// <summary>How far from a seat one may stand to serve it: from the far seats of a booth to its front.</summary>
+    const float ServingReach = 2;
+
     /// <summary>The areas whose opening adds the second, third and fourth group of bulletin points.</summary>
     static readonly int[] BulletinAreas = [AreaIds.Tables, AreaIds.LongBar, AreaIds.Bowling];
 
@@ -70,6 +73,13 @@ public sealed partial class FactoryManager
     public Vector2 GetNearSofaWaiterOrderPos(Vector2 to) => PointsOf(AreaType.safaserver1).Nearest(to);
 
     public Vector2 GetNearAllSellPos(Vector2 to) => PointsOf(AreaType.allSellPoint).Nearest(to);
+
+    /// <summary>
+    /// Where a waiter or beer girl stands to serve the seat at <paramref name="to"/>: the nearest point of the kind
+    /// that is a body clear of where the others serve, or the nearest when no other is within reach of the seat.
+    /// </summary>
+    public Vector2 GetNearServingPos(AreaType kind, Vector2 to, IReadOnlyCollection<Vector2> taken) =>
+        PointsOf(kind).NearestClearOf(to, taken, ServingReach);
 
     // Staff posts and patrols
 

@@ -45,6 +45,20 @@ public sealed class PointList
         return path;
     }
 
+    /// <summary>
+    /// The nearest point that is a body clear of every taken one and within reach; when none is, the nearest of all.
+    /// </summary>
+    public Vector2 NearestClearOf(Vector2 to, IReadOnlyCollection<Vector2> taken, float reach)
+    {
+        var nearest = Nearest(to);
+        if (taken.Count == 0 || IsClear(nearest))
+            return nearest;
+        var clear = points.Where(point => Vector2.Distance(point, to) <= reach && IsClear(point)).ToList();
+        return clear.Count == 0 ? nearest : clear.MinBy(point => Vector2.DistanceSquared(point, to));
+
+        bool IsClear(Vector2 point) => taken.All(other => Vector2.Distance(point, other) >= PlayerBase.BodyWidth);
+    }
+
     public Vector2 Nearest(Vector2 to)
     {
         var (best, bestSquared) = (First, FarthestSquared);

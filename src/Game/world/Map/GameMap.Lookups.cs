@@ -32,6 +32,17 @@ public sealed partial class GameMap
     /// <summary>How many customers stand in the two queues.</summary>
     public int GetTeamCount() => mapData.teamDatas.Sum(team => team.sortList.Count);
 
+    /// <summary>
+    /// Where the waiters and beer girls other than this one serve, or are going to, and where the rest of them are.
+    /// </summary>
+    public List<Vector2> ServingSpots(Staff except) =>
+        [
+            .. allWaiters
+                .Values.Concat<Staff>(allBeerGirls.Values)
+                .Where(server => server != except)
+                .Select(server => server.ServingAt ?? server.Transform.Position.OnFloor()),
+        ];
+
     public string? CalcTableId(PlayerData data, AreaType type) => GetArea(type).GetSelfSitPosID(data, type);
 
     public void RecordTableStateForWaiter(string tableId) => allTableStateForWaiters.Add(tableId);
