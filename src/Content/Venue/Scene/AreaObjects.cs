@@ -5,6 +5,12 @@ namespace Afterglow.Content.Venue;
 /// <summary>Builds one area's objects under the names that the rules find them by.</summary>
 public static class AreaObjects
 {
+    /// <summary>
+    /// How far in from its edges a closed area stays walkable: the back rooms lie beyond closed areas, and the way
+    /// there runs along their edges until they open.
+    /// </summary>
+    public const float ClosedRim = 1;
+
     public static void Build(SceneObject parent, PlanArea plan)
     {
         var area = parent.AddChild(plan.Id.ToString());
@@ -22,6 +28,8 @@ public static class AreaObjects
         var closed = area.AddChild("normal1");
         closed.SetActive(false);
         ClosedLook.Dress(closed, plan);
+        var fenced = plan.Floor.Grown(-ClosedRim);
+        closed.Add(new NavFence { Centre = fenced.Centre, Size = fenced.Size });
         PurchaseMarker(area.AddChild("lock", FloorPlan.Marker(plan.Id).AtHeight(0)));
     }
 

@@ -1,0 +1,62 @@
+using Afterglow.Content.Furniture;
+using Afterglow.Content.Venue;
+
+namespace Afterglow.Tests;
+
+public sealed class ClosedAreaTests
+{
+    /// <summary>The way round a closed area runs along its edge; deeper than this, one is in it.</summary>
+    const float WellInside = AreaObjects.ClosedRim + 0.25f;
+
+    /// <summary>A walker's last step may leave the walkable cells by this much.</summary>
+    const float Reach = 0.3f;
+
+    const int SampleEvery = 10;
+
+    static IEnumerable<PlanArea> Closed =>
+        FloorPlan.Areas.Where(area =>
+            FloorPlan.BuyingOrder.Contains(area.Id) && BuildingManager.Instance.IsAreaLock(area.Id)
+        );
+
+    [Theory]
+    [InlineData(VenueStage.New)]
+    [InlineData(VenueStage.HalfBuilt)]
+    public void NobodyWalksOrStandsWellInsideAnAreaThatIsNotOpen(VenueStage venue)
+    {
+        using var game = GameDriver.StartIn(venue);
+        var (samples, inside) = (0, new List<string>());
+        game.Stepped += () =>
+        {
+            if (game.Steps % SampleEvery != 0)
+                return;
+            var closed = Closed.Select(area => (area.Id, Floor: area.Floor.Grown(-WellInside))).ToList();
+            foreach (var character in Cast.Everyone())
+            {
+                samples++;
+                var place = character.Transform.Position.OnFloor();
+                if (closed.Find(area => area.Floor.Contains(place)) is { Id: > 0 } area)
+                    inside.Add($"{character.GetType().Name} in {area.Id} at ({place.X:F1}, {place.Y:F1})");
+            }
+        };
+
+        game.Run(15 * 60);
+
+        Assert.True(
+            inside.Count == 0,
+            $"{inside.Count} of {samples} samples lay well inside a closed area: {string.Join("; ", inside.Distinct().Take(8))}"
+        );
+        Assert.True(samples > 10_000);
+        Assert.NotEmpty(Closed);
+        var grid = NavGrid.Current!;
+        Assert.All(
+            FloorPlan
+                .Areas.Except(Closed)
+                .SelectMany(area => area.Items)
+                .Where(item => item.Measures.Use != PlaceUse.Bartender)
+                .SelectMany(item => item.Places)
+                .Select(place => place.Approach)
+                .Append(FloorPlan.StaffDoor),
+            point => Assert.InRange(Vector2.Distance(grid.NearestWalkable(point), point), 0, Reach)
+        );
+    }
+}
