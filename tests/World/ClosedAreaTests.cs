@@ -6,7 +6,7 @@ namespace Afterglow.Tests;
 public sealed class ClosedAreaTests
 {
     /// <summary>The way round a closed area runs along its edge; deeper than this, one is in it.</summary>
-    const float WellInside = AreaObjects.ClosedRim + 0.25f;
+    const float WellInside = FloorPlan.ClosedRim + 0.25f;
 
     /// <summary>A walker's last step may leave the walkable cells by this much.</summary>
     const float Reach = 0.3f;

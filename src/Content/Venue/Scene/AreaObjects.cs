@@ -5,12 +5,6 @@ namespace Afterglow.Content.Venue;
 /// <summary>Builds one area's objects under the names that the rules find them by.</summary>
 public static class AreaObjects
 {
-    /// <summary>
-    /// How far in from its edges a closed area stays walkable: the back rooms lie beyond closed areas, and the way
-    /// there runs along their edges until they open.
-    /// </summary>
-    public const float ClosedRim = 1;
-
     public static void Build(SceneObject parent, PlanArea plan)
     {
         var area = parent.AddChild(plan.Id.ToString());
@@ -28,7 +22,7 @@ public static class AreaObjects
         var closed = area.AddChild("normal1");
         closed.SetActive(false);
         ClosedLook.Dress(closed, plan);
-        var fenced = plan.Floor.Grown(-ClosedRim);
+        var fenced = FloorPlan.Fenced(plan);
         closed.Add(new NavFence { Centre = fenced.Centre, Size = fenced.Size });
         PurchaseMarker(area.AddChild("lock", FloorPlan.Marker(plan.Id).AtHeight(0)));
     }
