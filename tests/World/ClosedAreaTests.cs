@@ -59,4 +59,29 @@ public sealed class ClosedAreaTests
             point => Assert.InRange(Vector2.Distance(grid.NearestWalkable(point), point), 0, Reach)
         );
     }
+
+    [Fact]
+    public void AnAreaIsFloorOnceItOpensAndStaysSoAfterARestart()
+    {
+        using var game = GameDriver.StartIn(VenueStage.New);
+        var (tables, games) = (FloorPlan.Area(AreaIds.Tables), FloorPlan.Area(AreaIds.GameCorner));
+        Assert.Equal(0, WalkableIn(tables));
+
+        game.OpenArea(AreaIds.Tables);
+        Assert.True(WalkableIn(tables) > 100);
+
+        game.Restart();
+        Assert.True(WalkableIn(tables) > 100);
+        Assert.Equal(0, WalkableIn(games));
+    }
+
+    static int WalkableIn(PlanArea area)
+    {
+        var (grid, fenced) = (NavGrid.Current!, FloorPlan.Fenced(area).Grown(-0.2f));
+        var count = 0;
+        for (var x = fenced.MinX; x < fenced.MaxX; x += 0.2f)
+        for (var z = fenced.MinZ; z < fenced.MaxZ; z += 0.2f)
+            count += grid.IsWalkable(new(x, z)) ? 1 : 0;
+        return count;
+    }
 }
