@@ -75,6 +75,26 @@ public sealed class ClosedAreaTests
         Assert.Equal(0, WalkableIn(games));
     }
 
+    [Fact]
+    public void ABeerGirlsRoundThroughAClosedAreaWaitsForItToOpenAndIsWalkedThen()
+    {
+        using var game = GameDriver.StartIn(VenueStage.New);
+        var tapRoom = FloorPlan.Fenced(FloorPlan.Area(AreaIds.TapRoom));
+        var rounds = FactoryManager.Instance.PointsOf(AreaType.allBeerGirlPathWay);
+        List<Vector2> taken = [];
+        while (FactoryManager.Instance.GetAllBeerGirlPathWay() is [_, ..] round)
+            taken.AddRange(round);
+
+        Assert.DoesNotContain(taken, point => Closed.Any(area => FloorPlan.Fenced(area).Contains(point)));
+        Assert.Contains(rounds.Points, tapRoom.Contains);
+
+        // Her own area's girl comes when it opens, and takes the round that waited.
+        game.OpenArea(AreaIds.TapRoom);
+        var girl = GameMap.Instance.allBeerGirls.Single(pair => pair.Key.StaffInfo.Area == AreaIds.TapRoom).Value;
+        Assert.DoesNotContain(rounds.Points, tapRoom.Contains);
+        game.RunUntil(() => tapRoom.Contains(girl.Transform.Position.OnFloor()), 60);
+    }
+
     static int WalkableIn(PlanArea area)
     {
         var (grid, fenced) = (NavGrid.Current!, FloorPlan.Fenced(area).Grown(-0.2f));
