@@ -73,6 +73,26 @@ public sealed class NavigationTests : EngineFixture
     }
 
     [Fact]
+    public void AFenceIsWalkedRoundWhileItStandsAndLiftingItLeavesWhatIsSolidBeneath()
+    {
+        // A room east of the wall, fenced from the wall to past the sofa.
+        var room = Bounds.Around(new(4, 0, 0), new(7, 2, 6));
+        var fence = new SceneObject("closed room").Add(
+            new NavFence { Centre = room.Centre.OnFloor(), Size = room.Size.OnFloor() }
+        );
+        var across = (from: new Vector3(1, 0, -5), to: new Vector3(8, 0, 5));
+
+        Assert.DoesNotContain(Walk(across.from, across.to), room.Contains);
+        grid.Fence(room.Centre.OnFloor(), room.Size.OnFloor());
+        fence.Object.SetActive(false);
+        Assert.DoesNotContain(Walk(across.from, across.to), room.Contains);
+
+        grid.Unfence(room.Centre.OnFloor(), room.Size.OnFloor());
+        Assert.Contains(Walk(across.from, across.to), room.Contains);
+        Assert.False(grid.IsWalkable(Sofa.Centre.OnFloor()));
+    }
+
+    [Fact]
     public void TheSameDestinationAgainStartsNoSearchAndLeavesAnArrivedAgentWhereItIs()
     {
         // A parent's pose rounds the agent's place, so that it never reads back exactly as it was set.

@@ -46,4 +46,24 @@ public sealed class SeatGroupTests
         Assert.Equal($"{NewStool}", guest.tableID);
         Assert.Same(bar.GetSelfSitPos(guest, AreaType.barcounter), GameMap.Instance.GetDrinker(guest)!.Seat);
     }
+
+    [Fact]
+    public void EveryDestinationOfTheDrawLeadsToSeatsThatOpenWithIt()
+    {
+        using var game = GameDriver.StartIn(VenueStage.Finished);
+        var factory = FactoryManager.Instance;
+        var drawn = BuildingManager.Instance.GetUnLockAreaList(false);
+
+        Assert.Contains(AreaIds.GameCorner, drawn);
+        Assert.Contains(AreaIds.Billiards, drawn);
+        Assert.All(
+            drawn.Where(id => id != AreaIds.Darts),
+            id => Assert.Equal(id, factory.GetAreaTypeID(factory.CreatAreaType(id)))
+        );
+        // A darts draw fans out over the three games, which open with the game corner and the billiards.
+        Assert.Equal(
+            [AreaType.game, AreaType.Darts, AreaType.Billiards],
+            new[] { AreaIds.Darts, 112, 113 }.Select(factory.CreatAreaType)
+        );
+    }
 }

@@ -100,6 +100,15 @@ public static partial class FloorPlan
             Patch.Around(TipBag.X, TipBag.Y, 0.5f, 0.5f),
         ];
 
+    /// <summary>
+    /// How far in from its edges a closed area stays walkable: the back rooms lie beyond closed areas, and the way
+    /// there runs along their edges until they open.
+    /// </summary>
+    public const float ClosedRim = 1;
+
+    /// <summary>The part of an area that nobody sets foot on while it is closed.</summary>
+    public static Patch Fenced(PlanArea area) => area.Floor.Grown(-ClosedRim);
+
     public static float GroundAt(float z) => z > Facade ? StreetLevel : 0;
 
     /// <summary>The ground that can be walked on. The spots of furniture not yet bought are kept clear too.</summary>

@@ -12,8 +12,16 @@ public sealed partial class NavGrid
     private readonly float cellSize;
     private readonly int columns;
     private readonly int rows;
-    private readonly bool[] blocked;
     private readonly float[] heights;
+
+    /// <summary>Cells that something stands on.</summary>
+    private readonly bool[] solid;
+
+    /// <summary>How many fences close each cell.</summary>
+    private readonly int[] fences;
+
+    /// <summary>Cells that are solid or fenced.</summary>
+    private readonly bool[] blocked;
 
     /// <summary>For each cell, the closest cell of the largest connected stretch of floor.</summary>
     private int[]? nearestOpen;
@@ -26,6 +34,8 @@ public sealed partial class NavGrid
         columns = (int)MathF.Ceiling((max.X - min.X) / cellSize);
         rows = (int)MathF.Ceiling((max.Y - min.Y) / cellSize);
         blocked = new bool[columns * rows];
+        solid = new bool[columns * rows];
+        fences = new int[columns * rows];
         heights = new float[columns * rows];
     }
 
@@ -45,6 +55,14 @@ public sealed partial class NavGrid
 
     /// <summary>Makes a rectangle walkable again: a doorway, or the place of something taken away.</summary>
     public void Open(Vector2 centre, Vector2 size, float yaw = 0) => SetBlocked(CellsIn(centre, size, yaw), false);
+
+    /// <summary>
+    /// Closes a rectangle to walkers for a while, over whatever it covers. Fences may overlap; each is lifted by its own
+    /// <see cref="Unfence"/>, and what was solid beneath stays solid.
+    /// </summary>
+    public void Fence(Vector2 centre, Vector2 size) => ChangeFences(CellsIn(centre, size, 0), 1);
+
+    public void Unfence(Vector2 centre, Vector2 size) => ChangeFences(CellsIn(centre, size, 0), -1);
 
     public void SetHeight(Vector2 centre, Vector2 size, float height)
     {
@@ -86,7 +104,20 @@ public sealed partial class NavGrid
     private void SetBlocked(IEnumerable<int> cells, bool value)
     {
         foreach (int cell in cells)
-            blocked[cell] = value;
+        {
+            solid[cell] = value;
+            blocked[cell] = value || fences[cell] > 0;
+        }
+        nearestOpen = null;
+    }
+
+    private void ChangeFences(IEnumerable<int> cells, int change)
+    {
+        foreach (int cell in cells)
+        {
+            fences[cell] = Math.Max(0, fences[cell] + change);
+            blocked[cell] = solid[cell] || fences[cell] > 0;
+        }
         nearestOpen = null;
     }
 

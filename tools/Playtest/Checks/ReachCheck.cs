@@ -35,6 +35,7 @@ public sealed class ReachCheck : Check
         foreach (var point in route.pos.SelectMany(way => way))
             Walk(((Vector3)point).OnFloor(), "RouteItem.txt", $"route {index}", nameof(route.pos));
         Walk(FloorPlan.StaffDoor, "FloorPlan", "the staff room", nameof(FloorPlan.StaffDoor));
+        WhileClosed(points);
 
         foreach (var level in (int[])[1, PlanItem.HighCounterLevel])
         foreach (
@@ -54,6 +55,52 @@ public sealed class ReachCheck : Check
                 );
         }
     }
+
+    /// <summary>
+    /// Closed areas are walked round by their edges: with every area closed, no point outside them may be cut off,
+    /// and with all but one closed, that one's places may not be either.
+    /// </summary>
+    private void WhileClosed(ILookup<AreaType, Vector2> points)
+    {
+        var closable = FloorPlan.Areas.Where(area => FloorPlan.BuyingOrder.Contains(area.Id)).ToList();
+        NavGrid FencedBut(PlanArea? open)
+        {
+            var grid = FloorPlan.Walkways();
+            foreach (var patch in closable.Where(area => area != open).Select(FloorPlan.Fenced))
+                grid.Fence(patch.Centre, patch.Size);
+            return grid;
+        }
+
+        var allClosed = FencedBut(null);
+        foreach (var kind in points.ExceptBy(neverWalkedTo, kind => kind.Key))
+        foreach (var (index, point) in kind.Index())
+            if (!closable.Exists(area => area.Floor.Contains(point)) && !Reached(allClosed, point))
+                Report(
+                    new(
+                        "map.txt",
+                        $"type {(int)kind.Key} ({kind.Key}) point {index}",
+                        "Xpos and Zpos",
+                        $"{Spelt(point)} is cut off while the areas are closed"
+                    )
+                );
+        foreach (var area in closable)
+        {
+            var grid = FencedBut(area);
+            foreach (var item in area.Items.Where(item => item.Measures.Use != PlaceUse.Bartender))
+            foreach (var place in item.Places.Where(place => !Reached(grid, place.Approach)))
+                Report(
+                    new(
+                        "FloorPlan",
+                        $"item {item.Id}",
+                        "places",
+                        $"{Spelt(place.Approach)} is cut off while the other areas are closed"
+                    )
+                );
+        }
+    }
+
+    private static bool Reached(NavGrid grid, Vector2 point) =>
+        Vector2.Distance(grid.NearestWalkable(point), point) <= Tolerance;
 
     private static AreaType ApproachKind(PlanItem item, int counterLevel) =>
         item.AreaId != AreaIds.MainBar ? AreaType.barcounter

@@ -22,6 +22,8 @@ public static class AreaObjects
         var closed = area.AddChild("normal1");
         closed.SetActive(false);
         ClosedLook.Dress(closed, plan);
+        var fenced = FloorPlan.Fenced(plan);
+        closed.Add(new NavFence { Centre = fenced.Centre, Size = fenced.Size });
         PurchaseMarker(area.AddChild("lock", FloorPlan.Marker(plan.Id).AtHeight(0)));
     }
 

@@ -63,6 +63,8 @@ public sealed partial class FactoryManager : Singleton<FactoryManager>
             AreaIds.Darts => AreaType.game,
             AreaIds.LongBar => AreaType.cbt,
             AreaIds.Bowling => AreaType.Bowling,
+            AreaIds.GameCorner => AreaType.game,
+            AreaIds.Billiards => AreaType.Billiards,
             DartsDestination => AreaType.Darts,
             BilliardsDestination => AreaType.Billiards,
             _ => AreaType.barcounter,

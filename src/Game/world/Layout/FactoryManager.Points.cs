@@ -11,6 +11,9 @@ public sealed partial class FactoryManager
     /// <summary>How far from a seat one may stand to serve it: from the far seats of a booth to its front.</summary>
     const float ServingReach = 2;
 
+    /// <summary>A point by furniture may lie this far from the floor that is walked on.</summary>
+    const float OnFloorTolerance = 0.3f;
+
     /// <summary>The areas whose opening adds the second, third and fourth group of bulletin points.</summary>
     static readonly int[] BulletinAreas = [AreaIds.Tables, AreaIds.LongBar, AreaIds.Bowling];
 
@@ -110,7 +113,8 @@ public sealed partial class FactoryManager
 
     public List<Vector2> GetSecurityPathway() => PointsOf(AreaType.SecurityPathWay).TakePath();
 
-    public List<Vector2> GetAllBeerGirlPathWay() => PointsOf(AreaType.allBeerGirlPathWay).TakePath();
+    /// <summary>The rounds are taken in turn, not by area, so one that runs through a closed area waits for it to open.</summary>
+    public List<Vector2> GetAllBeerGirlPathWay() => PointsOf(AreaType.allBeerGirlPathWay).TakePath(IsOnFloor);
 
     public List<Vector2> GetWaiterPathWay(AreaType served) =>
         served switch
@@ -171,6 +175,8 @@ public sealed partial class FactoryManager
 
     static Vector2 AnyButFirst(List<Vector2> points) =>
         points.Count < 2 ? points.FirstOrDefault() : points[Chance.Rules.Range(1, points.Count)];
+
+    static bool IsOnFloor(Vector2 point) => Vector2.Distance(NavGrid.OnOpenFloor(point), point) <= OnFloorTolerance;
 
     /// <summary>The other area types name only seat groups.</summary>
     static bool IsPointKind(AreaType kind) =>

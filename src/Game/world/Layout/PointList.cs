@@ -59,6 +59,20 @@ public sealed class PointList
         bool IsClear(Vector2 point) => taken.All(other => Vector2.Distance(point, other) >= PlayerBase.BodyWidth);
     }
 
+    /// <summary>Takes out the first patrol path whose points all pass; empty when none does.</summary>
+    public List<Vector2> TakePath(Predicate<Vector2> usable)
+    {
+        for (var start = 0; start + PathLength <= Count; start += PathLength)
+        {
+            var path = points.GetRange(start, PathLength);
+            if (!path.TrueForAll(usable))
+                continue;
+            points.RemoveRange(start, PathLength);
+            return path;
+        }
+        return [];
+    }
+
     public Vector2 Nearest(Vector2 to)
     {
         var (best, bestSquared) = (First, FarthestSquared);
