@@ -69,11 +69,13 @@ public static class HeadUpLayouts
     {
         label.Icon("", Icons.Money, 26, 5, 38);
         label.Text("text", 68, 0, 150, 48, 30).Left().Coloured(Theme.Gold).OutlineWidth = 3;
+        // It pops, rises, and has faded by the time the guest it came from has walked on.
+        const float Gone = MoneyHeadItem.ReadableSeconds;
         label
             .AddTransition("t0")
             .Key(label, Channel.Scale, (0, 0.3f), (0.15f, 1.25f), (0.3f, 1))
-            .Key(label, Channel.Y, (0, -30), (0.25f, -88), (2, -114))
-            .Key(label, Channel.Alpha, (1.5f, 1), (2, 0))
+            .Key(label, Channel.Y, (0, -30), (0.25f, -88), (Gone, -110))
+            .Key(label, Channel.Alpha, (Gone - 0.45f, 1), (Gone, 0))
             .Holds = true;
     }
 
