@@ -6,6 +6,13 @@ public static class HeadUpLayouts
     /// <summary>At the camera's usual zoom, one unit of a panel is about one unit of the screen.</summary>
     private const float UnitLength = 0.0135f;
 
+    /// <summary>
+    /// Head-up panels are drawn smaller than the rest, and float a little clear of the head, so that in a crowd
+    /// they hide as few faces as they can.
+    /// </summary>
+    public const float HeadShare = 0.72f;
+    private const float HeadClearance = 0.38f;
+
     private const float Disc = 58;
 
     public static void Register()
@@ -17,17 +24,17 @@ public static class HeadUpLayouts
     }
 
     /// <summary>A scene panel that shows one of these layouts.</summary>
-    public static ScenePanel Panel(string layout, bool touchable = false) =>
+    public static ScenePanel Panel(string layout, bool touchable = false, float share = 1) =>
         new()
         {
             Url = Packages.Url("HeadUp", layout),
-            UnitLength = UnitLength,
+            UnitLength = UnitLength * share,
             Touchable = touchable,
         };
 
     private static void Head(Panel head)
     {
-        head.Pivot = new(0.5f, 1);
+        head.Pivot = new(0.5f, 1 + HeadClearance);
         var page = head.AddController("c1");
         var ring = TimeRing(head).On(page, 0);
         head.Icon("n8", null, 21, 30, 38).On(page, 0).Hidden();
@@ -45,7 +52,7 @@ public static class HeadUpLayouts
     private static ProgressBar TimeRing(Panel head)
     {
         var ring = head.Place(new ProgressBar(), "n1", 11, 20, Disc, Disc).Hidden();
-        ring.Skin = new(Theme.Ink.WithAlpha(0.9f), Skin.Round) { Rim = Theme.Rim.WithAlpha(0.45f), RimWidth = 6 };
+        ring.Skin = new(Theme.Ink.WithAlpha(0.6f), Skin.Round) { Rim = Theme.Rim.WithAlpha(0.45f), RimWidth = 6 };
         ring.Bar = ring.Icon("", Icons.Ring, 0, 0, Disc);
         ring.Bar.Fill = FillMode.Clockwise;
         return ring;
@@ -69,11 +76,13 @@ public static class HeadUpLayouts
     {
         label.Icon("", Icons.Money, 26, 5, 38);
         label.Text("text", 68, 0, 150, 48, 30).Left().Coloured(Theme.Gold).OutlineWidth = 3;
+        // It pops, rises, and has faded by the time the guest it came from has walked on.
+        const float Gone = MoneyHeadItem.ReadableSeconds;
         label
             .AddTransition("t0")
             .Key(label, Channel.Scale, (0, 0.3f), (0.15f, 1.25f), (0.3f, 1))
-            .Key(label, Channel.Y, (0, -30), (0.25f, -88), (2, -114))
-            .Key(label, Channel.Alpha, (1.5f, 1), (2, 0))
+            .Key(label, Channel.Y, (0, -30), (0.25f, -88), (Gone, -110))
+            .Key(label, Channel.Alpha, (Gone - 0.45f, 1), (Gone, 0))
             .Holds = true;
     }
 

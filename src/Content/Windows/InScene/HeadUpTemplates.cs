@@ -14,7 +14,7 @@ public static class HeadUpTemplates
 
     private static void Head(SceneObject root)
     {
-        root.Add(HeadUpLayouts.Panel("HeadItem"));
+        root.Add(HeadUpLayouts.Panel("HeadItem", share: HeadUpLayouts.HeadShare));
         root.Add<HeadBar>();
     }
 
