@@ -84,4 +84,55 @@ public sealed class ProfitTests : BusinessTest
         Assert.Equal(Buildings.GetAllProfit(), game.Money);
         Assert.False(bag.ActiveSelf);
     }
+
+    [Fact]
+    public void TheTipsLabelRisesUnderTheHomeScreensButtonsAndARewardsLabelOverThem()
+    {
+        DefaultConfigMgr.m_ins.DefaultConfig.OnlineGapTime = 2;
+        game.OpenArea(FunctionOpenConfigMgr.m_ins.Dic_Datas[(int)FunctionType.Bulletin].Param);
+        var point = SceneObject.Find("GratuityPoint")!;
+        var bag = point.Require<GratuityManager>().moneybag;
+        var notice = game.Find<HomeView, Widget>("noticeBtn");
+        var caption = game.Find<HomeView, Label>("noticeBtn/title").Text;
+        var (top, bottom) = (notice.LocalToStage(Vector2.Zero), notice.LocalToStage(notice.Size));
+        game.RunUntil(() => bag.ActiveSelf && notice.IsOnStage);
+
+        // The bag just below the button: its label rises across the button.
+        Vector3 Bag() => point.Require<Collider>().WorldCentre;
+        var below = new Vector2(notice.StageCentre.X - 40, bottom.Y + 100);
+        game.BringIntoView(Bag());
+        var from = ScreenCentre + new Vector2(-150, 100);
+        for (var drags = 0; drags < 4 && Vector2.Distance(OnStage(Bag()), below) > 30; drags++)
+        {
+            game.Drag(from, from + below - OnStage(Bag()), 0.6f);
+            game.Run(1.1);
+        }
+        Assert.True(Vector2.Distance(OnStage(Bag()), below) < 40, $"the bag is at {OnStage(Bag())}, not {below}");
+
+        var before = game.Money;
+        game.TapWorld(Bag());
+        Assert.False(bag.ActiveSelf);
+        var tipLabel = "x" + (game.Money - before);
+        Assert.Equal([false], OverTheButton(tipLabel));
+
+        FlyCoinView.Burst(ItemType.Money, OnStage(Bag()), 321);
+        Assert.Equal([true], OverTheButton("x321"));
+
+        // Whether the label, on each frame that it crossed the button, was painted over the button's caption.
+        List<bool> OverTheButton(string label)
+        {
+            List<bool> seen = [];
+            for (var began = game.Seconds; game.Seconds - began < 1; game.Run(1 / 30.0))
+            {
+                var marks = RecordingPainter.Look();
+                var text = marks.FindIndex(mark => Equals(mark.Subject, label) && mark.Alpha > 0.05f);
+                if (text < 0 || marks[text].Position.Y < top.Y || marks[text].Position.Y > bottom.Y)
+                    continue;
+                var over = text > marks.FindIndex(mark => Equals(mark.Subject, caption));
+                if (!seen.Contains(over))
+                    seen.Add(over);
+            }
+            return seen;
+        }
+    }
 }

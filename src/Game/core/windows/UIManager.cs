@@ -77,6 +77,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>Puts a pane on top of a layer.</summary>
     public void addRootView(Panel pane, UIType layer) => layers.GetValueOrDefault(layer)?.Add(pane);
 
+    /// <summary>Puts a pane at the bottom of a layer, under every window that stands on it.</summary>
+    public void PutUnderLayer(Panel pane, UIType layer) => layers.GetValueOrDefault(layer)?.Insert(0, pane);
+
     /// <summary>Adds the glow that draws the eye to a control.</summary>
     public ModelView CreateGuang(Panel parent)
     {

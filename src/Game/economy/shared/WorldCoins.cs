@@ -6,6 +6,6 @@ static class WorldCoins
     public static void Fly(ItemType type, Vector3 from, int value, int coins)
     {
         if (Camera.Main?.WorldToScreen(from) is { } onScreen)
-            FlyCoinView.Burst(type, Stage.Flip(new Vector2(onScreen.X, onScreen.Y)), value, coins);
+            FlyCoinView.Burst(type, Stage.Flip(new Vector2(onScreen.X, onScreen.Y)), value, coins, fromVenue: true);
     }
 }

@@ -12,15 +12,23 @@ public sealed class FlyCoinView() : UIBase("Effect", "FlyCoinView", UIType.Effec
     readonly List<FlyCoinItem> allItemList = [];
     Panel addCoinCom = null!;
 
+    /// <summary>Where the label of a burst from the venue rises: at the bottom of the base layer, under the home screen.</summary>
+    Panel venueLabels = null!;
+
     /// <summary>How many bursts there have been.</summary>
     public int OpenIndex { get; private set; }
 
-    public static void Burst(ItemType type, Vector2 start, int value, int coins = FullBurst) =>
-        UIManager.Instance.Show<FlyCoinView>(new FlyCoinData(type, start, IconOf(type), value, coins));
+    /// <param name="fromVenue">The start is a place in the venue, not a window: the label stays under the controls.</param>
+    public static void Burst(ItemType type, Vector2 start, int value, int coins = FullBurst, bool fromVenue = false) =>
+        UIManager.Instance.Show<FlyCoinView>(
+            new FlyCoinData(type, start, IconOf(type), value, coins) { FromVenue = fromVenue }
+        );
 
     public override void OnInit()
     {
         addCoinCom = Get<Panel>("addCoin");
+        venueLabels = UIManager.FillScreen(new Panel { Name = "venueLabels", Touchable = false });
+        UIManager.Instance.PutUnderLayer(venueLabels, UIType.Base);
         PlayHide();
     }
 
@@ -53,7 +61,7 @@ public sealed class FlyCoinView() : UIBase("Effect", "FlyCoinView", UIType.Effec
         addCoinCom.Position = info.StartPoint - addCoinCom.Size / 2;
         addCoinCom.Visible = true;
         addCoinCom.Transition("hide").Play();
-        ContentPane().Add(addCoinCom);
+        (info.FromVenue ? venueLabels : ContentPane()).Add(addCoinCom);
         Tween.KillAll(addCoinCom);
         addCoinCom.MoveTo(addCoinCom.Position - Vector2.UnitY * LabelRise, LabelSeconds).OnComplete(PlayHide);
     }
