@@ -7,6 +7,9 @@ public sealed class PrefsFile
 {
     public const string Name = "prefs.json";
 
+    /// <summary>Far more than any game holds; what is larger is no store of this game's.</summary>
+    const long MostBytes = 64 << 20;
+
     readonly string path;
     readonly string copyPath;
 
@@ -65,7 +68,7 @@ public sealed class PrefsFile
     {
         try
         {
-            return File.Exists(file) ? Parse(File.ReadAllText(file)) : null;
+            return Disk.ReadText(file, MostBytes) is { } text ? Parse(text) : null;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || Disk.IsFault(failure))
         {
