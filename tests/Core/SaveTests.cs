@@ -165,6 +165,40 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void TheSaveThatFailsIsTheOneThatWarns()
+    {
+        Prefs.Current.WaitForDisk();
+        Directory.CreateDirectory(PrefsPath + ".tmp");
+        game.ExpectError("Progress can't be saved");
+        game.Grant(ItemType.Diamond, 1);
+        game.Run(3.5);
+        Prefs.Current.WaitForDisk();
+        game.Step();
+        Assert.True(game.Shows("进度无法保存"));
+    }
+
+    [Fact]
+    public void AValueThatCanNotBeWrittenCostsNoOtherProgress()
+    {
+        // The claim goes under another key, as a reward's does, and must stay in step with the record.
+        const string Claims = "claims";
+        var area = BuildingManager.Instance.BuildingAreaList.First(area => area.isOpen);
+        area.unlockTime = float.PositiveInfinity;
+        game.ExpectError("can't be written and is left out");
+        game.Grant(ItemType.Diamond, 4);
+        GameDataManager.Instance.P_StorageSetString(Claims, "1");
+        game.Run(3.5);
+        Prefs.Current.WaitForDisk();
+        game.Step();
+        Assert.True(game.Shows("进度无法保存"));
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal((4, "1"), (game.Diamonds, Prefs.Current.GetString(Claims)));
+        Assert.Equal(0, BuildingManager.Instance.BuildingAreaList.Single(saved => saved.Id == area.Id).unlockTime);
+    }
+
+    [Fact]
     public void QuittingWhileLoadingKeepsTheAbsence()
     {
         game.Relaunch(TimeSpan.FromHours(1));

@@ -8,6 +8,7 @@ public sealed class Prefs
     readonly PrefsFile? file;
     readonly Dictionary<string, object> values;
     bool changed;
+    bool hasUnseenFailure;
 
     /// <summary>Opens the store of a folder; without one, it lives in memory only.</summary>
     public Prefs(string? folder)
@@ -47,6 +48,16 @@ public sealed class Prefs
         changed = false;
     }
 
+    /// <summary>True once for each spell of failing writes, as soon as the first of them has ended.</summary>
+    public bool TakeNewFailure()
+    {
+        if (file is { IsIdle: true })
+            ReportFault();
+        var isNew = hasUnseenFailure;
+        hasUnseenFailure = false;
+        return isNew;
+    }
+
     /// <summary>Returns once all commits are on the disk.</summary>
     public void WaitForDisk()
     {
@@ -65,6 +76,7 @@ public sealed class Prefs
         var fault = file?.Fault;
         if (fault != null && !IsFailing)
             Log.Error($"Progress can't be saved: {fault}");
+        hasUnseenFailure |= fault != null && !IsFailing;
         IsFailing = fault != null;
     }
 }
