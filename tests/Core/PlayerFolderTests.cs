@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using Afterglow.Services;
 
 namespace Afterglow.Tests;
 
@@ -59,5 +61,26 @@ public sealed class PlayerFolderTests
         game.Grant(ItemType.Diamond, 2);
         game.Restart();
         Assert.Equal(2, game.Diamonds);
+    }
+
+    [Fact]
+    public void AHugeOpenIdKeepsTheLogsWithinTheirBounds()
+    {
+        var openId = new string('夜', 1 << 20);
+        using var game = GameDriver.Start(
+            new() { SkipTutorial = true, Prepare = () => Prefs.Current.SetString("sdk_open_id", openId) }
+        );
+        game.Run(5);
+        game.Quit();
+
+        var events = Path.Combine(game.DataDir, EventFile.Name);
+        Assert.Contains(openId[..1000], File.ReadAllText(events) + File.ReadAllText(events + ".old"));
+        foreach (var (name, bound) in new[] { (EventFile.Name, 2 << 20), ("game.log", 1 << 20) })
+        foreach (var path in new[] { name, name + ".old" }.Select(part => Path.Combine(game.DataDir, part)))
+        {
+            Assert.InRange(new FileInfo(path).Length, 1, bound);
+            // Cut at the end of a character, and ended as a line.
+            Assert.EndsWith("\n", File.ReadAllText(path, new UTF8Encoding(false, throwOnInvalidBytes: true)));
+        }
     }
 }

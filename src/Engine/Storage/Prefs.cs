@@ -8,6 +8,7 @@ public sealed class Prefs
     readonly PrefsFile? file;
     readonly Dictionary<string, object> values;
     bool changed;
+    bool isCopyFailing;
     bool hasUnseenFailure;
 
     /// <summary>Opens the store of a folder; without one, it lives in memory only.</summary>
@@ -43,7 +44,7 @@ public sealed class Prefs
     public void Commit()
     {
         ReportFault();
-        if (changed || IsFailing)
+        if (changed || IsFailing || file is { IsMissing: true })
             file?.Write(new(values));
         changed = false;
     }
@@ -78,5 +79,10 @@ public sealed class Prefs
             Log.Error($"Progress can't be saved: {fault}");
         hasUnseenFailure |= fault != null && !IsFailing;
         IsFailing = fault != null;
+
+        var copyFault = file?.CopyFault;
+        if (copyFault != null && !isCopyFailing)
+            Log.Warning($"The copy of the progress can't be kept: {copyFault}");
+        isCopyFailing = copyFault != null;
     }
 }
