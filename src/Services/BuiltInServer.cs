@@ -10,6 +10,7 @@ public sealed class BuiltInServer(string folder) : ILocalServer
     const int BadRequest = 1;
     const int NotFound = 404;
     const int FirstRoleId = 100_000;
+    const long MostBytes = 1 << 20;
 
     /// <summary>The game refuses a login whose times don't fit 32 bits of seconds.</summary>
     const long LatestTime = int.MaxValue * 1000L;
@@ -36,10 +37,22 @@ public sealed class BuiltInServer(string folder) : ILocalServer
     static WebReply Reply(int code, string msg, Login? body = null) =>
         WebReply.Ok(Json.Write(new Envelope(code, msg, body)));
 
-    Account? ReadAccount() =>
-        Json.TryRead<Account>(Web.ReadFile(AccountPath).Reply.Text) is { createTime: >= 0 and < LatestTime } kept
-            ? kept
-            : null;
+    Account? ReadAccount()
+    {
+        try
+        {
+            return
+                Json.TryRead<Account>(Disk.ReadText(AccountPath, MostBytes))
+                    is { createTime: >= 0 and < LatestTime } kept
+                ? kept
+                : null;
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            Log.Warning($"The account can't be read: {fault.Message}");
+            return null;
+        }
+    }
 
     Account Register(string openId)
     {

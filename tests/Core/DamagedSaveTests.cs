@@ -81,6 +81,56 @@ public sealed class DamagedSaveTests
         game.RunUntil(() => game.Money > 0, 120);
     }
 
+    /// <summary>A field of the core record whose value doesn't fit it, and whether it shows its default.</summary>
+    static readonly IReadOnlyDictionary<string, (Action<JsonObject> Damage, Func<bool> IsDefault)> Misfit =
+        new Dictionary<string, (Action<JsonObject>, Func<bool>)>
+        {
+            ["a level given as text"] = (
+                record => record["reputationLv"] = "3",
+                () => NetMgr.Instance.Body.reputationLv == new LoginBody().reputationLv
+            ),
+            ["money beyond 32 bits"] = (
+                record => ItemIn(record, ItemType.Money)["Count"] = 1L << 31,
+                () => Main.Instance.ItemMgr.GetCurrency(ItemType.Money) == 0
+            ),
+            ["a time too large for its field"] = (
+                record => record["BuildingAreaList"]![0]!["unlockTime"] = 1e39,
+                () => BuildingManager.Instance.BuildingAreaList.All(area => area.unlockTime == 0)
+            ),
+        };
+
+    public static TheoryData<string> Misfits => [.. Misfit.Keys];
+
+    [Theory]
+    [MemberData(nameof(Misfits))]
+    public void AFieldOfTheCoreRecordThatDoesNotFitTakesItsDefaultAndTheRestIsKept(string damage)
+    {
+        var store = PlayedSave.Copy();
+        var record = JsonNode.Parse(store[GameDataKey.ALL_MESSAGE]!.ToString())!.AsObject();
+        var diamonds = (int)ItemIn(record, ItemType.Diamond)["Count"]!;
+        var open = record["BuildingAreaList"]!.AsArray().Count(area => (bool)area!["isOpen"]!);
+        Misfit[damage].Damage(record);
+        store[GameDataKey.ALL_MESSAGE] = record.ToJsonString();
+
+        using var game = PlayedSave.StartOn(store);
+
+        Assert.True(Misfit[damage].IsDefault());
+        Assert.Equal(diamonds, game.Diamonds);
+        Assert.Equal(open, BuildingManager.Instance.BuildingAreaList.Count(area => area.isOpen));
+        Assert.Equal(record.ToJsonString(), Prefs.Current.GetString(GameDataKey.ALL_MESSAGE + ".unreadable"));
+        AssertWithinTheTables(game);
+
+        // What loads must save again.
+        game.Grant(ItemType.Diamond, 1);
+        game.Run(4);
+        game.Kill();
+        game.Restart();
+        Assert.Equal(diamonds + 1, game.Diamonds);
+    }
+
+    static JsonObject ItemIn(JsonObject record, ItemType type) =>
+        record["GameItemInfo"]!.AsArray().Single(item => (int)item!["Id"]! == (int)type)!.AsObject();
+
     static void AssertWithinTheTables(GameDriver game)
     {
         var settings = DefaultConfigMgr.m_ins.DefaultConfig;

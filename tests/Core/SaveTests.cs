@@ -165,6 +165,84 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void TheSaveThatFailsIsTheOneThatWarns()
+    {
+        Prefs.Current.WaitForDisk();
+        Directory.CreateDirectory(PrefsPath + ".tmp");
+        game.ExpectError("Progress can't be saved");
+        game.Grant(ItemType.Diamond, 1);
+        game.Run(3.5);
+        Prefs.Current.WaitForDisk();
+        game.Step();
+        Assert.True(game.Shows("进度无法保存"));
+    }
+
+    [Theory]
+    [InlineData(PrefsFile.Name, PrefsFile.Name + ".bak")]
+    [InlineData(PrefsFile.Name + ".bak", PrefsFile.Name)]
+    public void AFolderInPlaceOfOneFileCostsTheOtherNothing(string blocked, string other)
+    {
+        Prefs.Current.WaitForDisk();
+        File.Delete(Path.Combine(game.DataDir, blocked));
+        Directory.CreateDirectory(Path.Combine(game.DataDir, blocked));
+        var isTheStore = blocked == PrefsFile.Name;
+        if (isTheStore)
+            game.ExpectError("Progress can't be saved");
+
+        game.Grant(ItemType.Diamond, 5);
+        GameDataManager.Instance.Flush();
+        game.Step();
+        Assert.Equal(isTheStore, game.Shows("进度无法保存"));
+        var copy = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(game.DataDir, other)));
+        Assert.Contains("\"Count\":5", copy[GameDataKey.ALL_MESSAGE].GetString());
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal(5, game.Diamonds);
+    }
+
+    [Fact]
+    public void DeletingTheFolderDuringPlayLosesNothing()
+    {
+        game.Grant(ItemType.Diamond, 4);
+        GameDataManager.Instance.Flush();
+        var keys = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(PrefsPath)).Keys;
+        Directory.Delete(game.DataDir, recursive: true);
+
+        game.Grant(ItemType.Diamond, 3);
+        game.Run(3.5);
+        Prefs.Current.WaitForDisk();
+        Log.Warning("Written after the folder was deleted.");
+        Assert.Empty(keys.Except(Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(PrefsPath)).Keys));
+        Assert.Contains("after the folder was deleted", File.ReadAllText(Path.Combine(game.DataDir, "game.log")));
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal(7, game.Diamonds);
+    }
+
+    [Fact]
+    public void AValueThatCanNotBeWrittenCostsNoOtherProgress()
+    {
+        // The claim goes under another key, as a reward's does, and must stay in step with the record.
+        const string Claims = "claims";
+        var area = BuildingManager.Instance.BuildingAreaList.First(area => area.isOpen);
+        area.unlockTime = float.PositiveInfinity;
+        game.ExpectError("can't be written and is left out");
+        game.Grant(ItemType.Diamond, 4);
+        GameDataManager.Instance.P_StorageSetString(Claims, "1");
+        game.Run(3.5);
+        Prefs.Current.WaitForDisk();
+        game.Step();
+        Assert.True(game.Shows("进度无法保存"));
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal((4, "1"), (game.Diamonds, Prefs.Current.GetString(Claims)));
+        Assert.Equal(0, BuildingManager.Instance.BuildingAreaList.Single(saved => saved.Id == area.Id).unlockTime);
+    }
+
+    [Fact]
     public void QuittingWhileLoadingKeepsTheAbsence()
     {
         game.Relaunch(TimeSpan.FromHours(1));

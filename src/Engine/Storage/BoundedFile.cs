@@ -7,12 +7,17 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
 {
     FileStream? stream;
 
-    /// <summary>Appends a line. On a full or read-only disk the line is dropped.</summary>
+    /// <summary>
+    /// Appends a line, cut short if it alone would fill the file. On a full or read-only disk the line is dropped; a
+    /// file deleted meanwhile, with its folder or without, is made again.
+    /// </summary>
     public void WriteLine(string line)
     {
-        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        var bytes = Encode(line);
         try
         {
+            if (stream != null && !File.Exists(path))
+                Dispose();
             stream ??= Open();
             if (stream.Position > 0 && stream.Position + bytes.Length > maxBytes)
             {
@@ -34,5 +39,23 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
         stream = null;
     }
 
-    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <summary>The line and its end, in at most the file's size; a character is never cut in two.</summary>
+    byte[] Encode(string line)
+    {
+        // A character takes a byte at the least, so what lies beyond this many is cut off anyway.
+        var bytes = Encoding.UTF8.GetBytes((line.Length < maxBytes ? line : line[..(int)maxBytes]) + "\n");
+        if (bytes.Length <= maxBytes)
+            return bytes;
+        var end = (int)maxBytes - 1;
+        while (end > 0 && (bytes[end] & 0b1100_0000) == 0b1000_0000)
+            end--;
+        bytes[end] = (byte)'\n';
+        return bytes[..(end + 1)];
+    }
+
+    FileStream Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
 }

@@ -1,7 +1,10 @@
+using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Afterglow.Engine;
@@ -15,9 +18,18 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutComputedProperties } },
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FiniteDouble(), new FiniteSingle() },
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    /// <summary>
+    /// Like <see cref="Write"/>, but a value that can't be written is left out, and so reads back as its record's
+    /// default, rather than costing the rest.
+    /// </summary>
+    /// <param name="onLeftOut">Told the place of each value left out, as "field[2].field".</param>
+    public static string WriteByField(object record, Action<string> onLeftOut) =>
+        TryToNode(record, record.GetType(), "", onLeftOut, out var node) ? node?.ToJsonString(Options) ?? "" : "";
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text) =>
@@ -37,6 +49,128 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// The record that the text holds, read field by field: a field whose value doesn't fit keeps the record's
+    /// default, and a list's entry that doesn't fit is left out. Null when the text holds no such record at all.
+    /// </summary>
+    /// <param name="onDefault">Told the place of each value passed over, as "field[2].field".</param>
+    public static T? ReadByField<T>(string? text, Action<string> onDefault)
+        where T : class
+    {
+        JsonNode? node;
+        try
+        {
+            node = string.IsNullOrEmpty(text) ? null : JsonNode.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        return node is JsonObject or JsonArray && TryFromNode(node, typeof(T), "", onDefault, out var record)
+            ? record as T
+            : null;
+    }
+
+    static bool TryToNode(object? value, Type type, string place, Action<string> onLeftOut, out JsonNode? node)
+    {
+        try
+        {
+            node = JsonSerializer.SerializeToNode(value, type, Options);
+            return true;
+        }
+        catch (Exception fault)
+            when (fault is ArgumentException or NotSupportedException or JsonException or InvalidOperationException)
+        {
+            node = value == null ? null : ToNodeByField(value, place, onLeftOut);
+            if (node == null)
+                onLeftOut(place);
+            return node != null;
+        }
+    }
+
+    static JsonNode? ToNodeByField(object value, string place, Action<string> onLeftOut)
+    {
+        var info = Options.GetTypeInfo(value.GetType());
+        if (info.Kind == JsonTypeInfoKind.Object)
+        {
+            var fields = new JsonObject();
+            foreach (var member in info.Properties)
+                if (
+                    member.Get != null
+                    && TryToNode(
+                        member.Get(value),
+                        member.PropertyType,
+                        Place(place, member.Name),
+                        onLeftOut,
+                        out var field
+                    )
+                )
+                    fields.Add(member.Name, field);
+            return fields;
+        }
+        if (info is not { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } entryType })
+            return null;
+        var entries = new JsonArray();
+        var index = 0;
+        foreach (var entry in (IEnumerable)value)
+            if (TryToNode(entry, entryType, $"{place}[{index++}]", onLeftOut, out var written))
+                entries.Add(written);
+        return entries;
+    }
+
+    static bool TryFromNode(JsonNode? node, Type type, string place, Action<string> onDefault, out object? value)
+    {
+        try
+        {
+            value = node.Deserialize(type, Options);
+            return true;
+        }
+        catch (JsonException)
+        {
+            value = FromNodeByField(node, type, place, onDefault);
+            if (value == null)
+                onDefault(place);
+            return value != null;
+        }
+    }
+
+    static object? FromNodeByField(JsonNode? node, Type type, string place, Action<string> onDefault)
+    {
+        var info = Options.GetTypeInfo(type);
+        if (info is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create } && node is JsonObject fields)
+        {
+            var record = create();
+            foreach (var member in info.Properties)
+                if (member.Set != null && fields.TryGetPropertyValue(member.Name, out var field))
+                {
+                    var at = Place(place, member.Name);
+                    if (field == null && !member.IsSetNullable)
+                        onDefault(at);
+                    else if (TryFromNode(field, member.PropertyType, at, onDefault, out var read))
+                        member.Set(record, read);
+                }
+            return record;
+        }
+        if (
+            info is not { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } entryType }
+            || node is not JsonArray entries
+        )
+            return null;
+        var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(entryType))!;
+        for (var i = 0; i < entries.Count; i++)
+            if (TryFromNode(entries[i], entryType, $"{place}[{i}]", onDefault, out var entry))
+                list.Add(entry);
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstance(entryType, list.Count);
+            list.CopyTo(array, 0);
+            return array;
+        }
+        return type.IsInstanceOfType(list) ? list : null;
+    }
+
+    static string Place(string record, string field) => record.Length == 0 ? field : $"{record}.{field}";
+
     /// <summary>A property without a setter is worked out, not stored; except in an anonymous type, which has no others.</summary>
     static void LeaveOutComputedProperties(JsonTypeInfo type)
     {
@@ -45,5 +179,28 @@ public static class Json
         foreach (var member in type.Properties.ToList())
             if (member is { Set: null, AttributeProvider: PropertyInfo })
                 type.Properties.Remove(member);
+    }
+
+    /// <summary>A number too large for its field reads as infinity, which can't be written again: it doesn't fit.</summary>
+    sealed class FiniteDouble : JsonConverter<double>
+    {
+        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDouble() is var number && double.IsFinite(number)
+                ? number
+                : throw new JsonException("The number does not fit.");
+
+        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+    }
+
+    sealed class FiniteSingle : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var number && float.IsFinite(number)
+                ? number
+                : throw new JsonException("The number does not fit.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 }

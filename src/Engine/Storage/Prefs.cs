@@ -8,6 +8,8 @@ public sealed class Prefs
     readonly PrefsFile? file;
     readonly Dictionary<string, object> values;
     bool changed;
+    bool isCopyFailing;
+    bool hasUnseenFailure;
 
     /// <summary>Opens the store of a folder; without one, it lives in memory only.</summary>
     public Prefs(string? folder)
@@ -42,9 +44,19 @@ public sealed class Prefs
     public void Commit()
     {
         ReportFault();
-        if (changed || IsFailing)
+        if (changed || IsFailing || file is { IsMissing: true })
             file?.Write(new(values));
         changed = false;
+    }
+
+    /// <summary>True once for each spell of failing writes, as soon as the first of them has ended.</summary>
+    public bool TakeNewFailure()
+    {
+        if (file is { IsIdle: true })
+            ReportFault();
+        var isNew = hasUnseenFailure;
+        hasUnseenFailure = false;
+        return isNew;
     }
 
     /// <summary>Returns once all commits are on the disk.</summary>
@@ -65,6 +77,12 @@ public sealed class Prefs
         var fault = file?.Fault;
         if (fault != null && !IsFailing)
             Log.Error($"Progress can't be saved: {fault}");
+        hasUnseenFailure |= fault != null && !IsFailing;
         IsFailing = fault != null;
+
+        var copyFault = file?.CopyFault;
+        if (copyFault != null && !isCopyFailing)
+            Log.Warning($"The copy of the progress can't be kept: {copyFault}");
+        isCopyFailing = copyFault != null;
     }
 }

@@ -7,6 +7,10 @@ public sealed class PrefsFile
 {
     public const string Name = "prefs.json";
 
+    /// <summary>Far more than any game holds; what is larger is no store of this game's.</summary>
+    const long MostBytes = 64 << 20;
+
+    readonly string folder;
     readonly string path;
     readonly string copyPath;
 
@@ -16,9 +20,11 @@ public sealed class PrefsFile
     Dictionary<string, object>? waiting;
     Task writing = Task.CompletedTask;
     volatile string? fault;
+    volatile string? copyFault;
 
     public PrefsFile(string folder)
     {
+        this.folder = folder;
         path = Path.Combine(folder, Name);
         copyPath = path + ".bak";
         var (values, copy) = (Read(path), Read(copyPath));
@@ -34,8 +40,17 @@ public sealed class PrefsFile
     /// <summary>What the copy held at the start.</summary>
     public IReadOnlyDictionary<string, object> Copy { get; }
 
-    /// <summary>Why the last write failed, or null when it didn't.</summary>
+    /// <summary>Why the last write of the store failed, or null when it didn't.</summary>
     public string? Fault => fault;
+
+    /// <summary>Why the last write of the copy failed, or null when it didn't.</summary>
+    public string? CopyFault => copyFault;
+
+    /// <summary>No write is under way.</summary>
+    public bool IsIdle => writing.IsCompleted;
+
+    /// <summary>The store is no longer on the disk, as when its folder was deleted: the next commit writes it.</summary>
+    public bool IsMissing => !File.Exists(path);
 
     /// <summary>Starts writing a snapshot. On a slow disk, one that is still waiting is passed over for the newer.</summary>
     public void Write(Dictionary<string, object> snapshot)
@@ -49,15 +64,22 @@ public sealed class PrefsFile
     void WriteWaiting()
     {
         var text = Json.Write(Interlocked.Exchange(ref waiting, null)!);
+        fault = untouchable.Contains(path) ? $"{Name} is unreadable and can't be moved." : TryReplace(path, text);
+        copyFault = untouchable.Contains(copyPath) ? null : TryReplace(copyPath, text);
+    }
+
+    /// <summary>Each file fails on its own, so that the other still holds the progress.</summary>
+    string? TryReplace(string file, string text)
+    {
         try
         {
-            foreach (var target in new[] { path, copyPath }.Except(untouchable))
-                Disk.Replace(target, text);
-            fault = untouchable.Contains(path) ? $"{Name} is unreadable and can't be moved." : null;
+            Directory.CreateDirectory(folder);
+            Disk.Replace(file, text);
+            return null;
         }
         catch (Exception failure) when (Disk.IsFault(failure))
         {
-            fault = failure.Message;
+            return failure.Message;
         }
     }
 
@@ -65,7 +87,7 @@ public sealed class PrefsFile
     {
         try
         {
-            return File.Exists(file) ? Parse(File.ReadAllText(file)) : null;
+            return Disk.ReadText(file, MostBytes) is { } text ? Parse(text) : null;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || Disk.IsFault(failure))
         {

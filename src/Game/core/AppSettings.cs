@@ -5,6 +5,8 @@ public sealed class AppSettings
 {
     public const string FileName = "settings.json";
 
+    const long MostBytes = 1 << 20;
+
     static readonly PerRun<AppSettings> current = new(() => new());
 
     /// <summary>The game server's base URL. Without one, the built-in server answers.</summary>
@@ -40,7 +42,7 @@ public sealed class AppSettings
         var path = Path.Combine(folder, FileName);
         try
         {
-            return File.Exists(path) ? Json.Read<AppSettings>(File.ReadAllText(path)) : new();
+            return Disk.ReadText(path, MostBytes) is { } text ? Json.Read<AppSettings>(text) : new();
         }
         catch (Exception fault) when (fault is System.Text.Json.JsonException || Disk.IsFault(fault))
         {

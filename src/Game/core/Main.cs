@@ -37,6 +37,7 @@ public sealed class Main : SceneSingleton<Main>
         TimerManager.Instance.Update();
         if (!InitMain)
             return;
+        GameDataManager.Instance.WarnOfFailedSaves();
         BuildingManager.Instance.Update();
         GuideManager.Instance.Update();
     }

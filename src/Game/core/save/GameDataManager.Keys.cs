@@ -30,7 +30,9 @@ public sealed partial class GameDataManager
         RequestCommit();
     }
 
-    public void Store(string key, object record) => P_StorageSetString(key, Json.Write(record));
+    /// <summary>A value that can't be written is left out, to read back as its default: it must not cost the rest.</summary>
+    public void Store(string key, object record) =>
+        P_StorageSetString(key, Json.WriteByField(record, place => ReportLeftOut(key, place)));
 
     /// <summary>
     /// The record stored under a key, or null when there is none. Text that doesn't parse is kept aside, and the
@@ -41,7 +43,7 @@ public sealed partial class GameDataManager
 
     /// <summary>The record, or null when the text is not one that its owner could work with.</summary>
     internal static T? Parse<T>(string? text)
-        where T : class => Json.TryRead<T>(text) is { } record && !HasHoles(record) ? record : null;
+        where T : class => Usable(Json.TryRead<T>(text));
 
     /// <summary>The same for a whole number stored as decimal text.</summary>
     public long? LoadNumber(string key) =>
@@ -80,6 +82,34 @@ public sealed partial class GameDataManager
         P_StorageSetString(key, restored == null ? "" : lastGood);
         return restored;
     }
+
+    /// <summary>
+    /// Like <see cref="Load{T}(string)"/>; but when neither the text nor the last good copy parses whole, the
+    /// record is read field by field, and a field that doesn't fit takes its default.
+    /// </summary>
+    T? LoadByField<T>(string key)
+        where T : class
+    {
+        var text = P_StorageGetString(key);
+        if (text.Length == 0)
+            return null;
+        if (Load<T>(key) is { } whole)
+            return whole;
+        foreach (var candidate in new[] { text, Prefs.Current.GetLastGoodString(key) })
+            if (Usable(Json.ReadByField<T>(candidate, place => ReportDefault(key, place))) is { } record)
+            {
+                Store(key, record);
+                return record;
+            }
+        return null;
+    }
+
+    /// <summary>The record, or null when it is not one that its owner could work with.</summary>
+    static T? Usable<T>(T? record)
+        where T : class => record != null && !HasHoles(record) ? record : null;
+
+    static void ReportDefault(string key, string place) =>
+        Log.Warning($"In \"{key}\", {place} is unreadable and takes its default.");
 
     void KeepAside(string key)
     {

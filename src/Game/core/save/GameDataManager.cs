@@ -9,7 +9,10 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
 
     bool needSave;
     bool needCommit;
-    bool hasWarned;
+
+    /// <summary>The values that could not be written, each reported once.</summary>
+    readonly HashSet<string> leftOut = [];
+    bool isLeftOutUnseen;
 
     /// <summary>The last exchange with the game server failed.</summary>
     public bool HttpError { get; set; }
@@ -17,7 +20,7 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     /// <summary>Installs the stored record, if there is one.</summary>
     public bool GetDataByStore()
     {
-        if (Load<LoginBody>(GameDataKey.ALL_MESSAGE) is not { } stored)
+        if (LoadByField<LoginBody>(GameDataKey.ALL_MESSAGE) is not { } stored)
             return false;
         if (!stored.HasUsableTimes())
         {
@@ -49,8 +52,6 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
             OfflineEarManager.Instance.SetOfflineTime();
         Prefs.Current.Commit();
         NetMgr.Instance.CommitActivityDay();
-        if (Main.IsPlaying)
-            WarnOfFailingDisk();
     }
 
     /// <summary>Runs the pending save now and waits for the disk: the game may never get another frame.</summary>
@@ -91,12 +92,23 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         net.SaveToServer(UpdateType.AcrossDayTime, net.Body.acrossDayTime);
     }
 
-    // The log is on the same disk, so without this a player would hear nothing until the progress was gone.
-    void WarnOfFailingDisk()
+    /// <summary>
+    /// Tells the player of a save that failed, once the write has ended. The log is on the same disk, so without
+    /// this a player would hear nothing until the progress was gone.
+    /// </summary>
+    public void WarnOfFailedSaves()
     {
-        if (Prefs.Current.IsFailing && !hasWarned)
+        if (Prefs.Current.TakeNewFailure() | isLeftOutUnseen)
             WarningView.Toast(LanguageManager.GetStringById(CannotSaveText));
-        hasWarned = Prefs.Current.IsFailing;
+        isLeftOutUnseen = false;
+    }
+
+    void ReportLeftOut(string key, string place)
+    {
+        if (!leftOut.Add($"{key} {place}"))
+            return;
+        Log.Error($"Progress can't be saved whole: in \"{key}\", {place} can't be written and is left out.");
+        isLeftOutUnseen = true;
     }
 
     void RequestCommit()
