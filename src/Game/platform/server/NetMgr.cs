@@ -27,7 +27,9 @@ public sealed class NetMgr : Singleton<NetMgr>
 
     /// <summary>The record's server time plus the real time since it arrived; 0 without a record.</summary>
     internal int ServerSeconds =>
-        m_body == null ? 0 : (int)(m_body.serverTime / 1000) + (int)(Time.SinceStartup - serverTimeArrivedAt);
+        m_body == null
+            ? 0
+            : TimeDateManager.Fit(m_body.serverTime / 1000 + (long)(Time.SinceStartup - serverTimeArrivedAt));
 
     NetLoginMgr Transport => m_netMgr ?? throw new InvalidOperationException("InitNet has not run.");
 
