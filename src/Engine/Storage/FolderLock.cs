@@ -36,10 +36,11 @@ public sealed class FolderLock : IDisposable
 
     public void Dispose() => held?.Dispose();
 
-    /// <summary>Where an open file can be neither deleted nor replaced, a file in the folder guards it as well.</summary>
+    /// <summary>On Windows an open file can be neither deleted nor replaced, so a file in the folder guards it.</summary>
     static FileStream LockFile(string folder) =>
         new(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
+    /// <summary>Opened for reading only, which a folder allows, and closed in any program that the game starts.</summary>
     static SafeFileHandle LockFolder(string folder)
     {
         var isLinux = OperatingSystem.IsLinux();
@@ -62,7 +63,6 @@ public sealed class FolderLock : IDisposable
     const int Exclusive = 2;
     const int NoWait = 4;
 
-    // Opened for reading only, which a folder allows, and closed in any program that the game might start.
     static class Linux
     {
         [DllImport("libc.so.6", SetLastError = true)]

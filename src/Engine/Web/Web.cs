@@ -141,7 +141,7 @@ public sealed class Web : IDisposable
             return tooLarge;
 
         await using var stream = await response.Content.ReadAsStreamAsync(deadline);
-        var text = new MemoryStream();
+        using var text = new MemoryStream();
         var buffer = new byte[16 * 1024];
         for (int read; (read = await stream.ReadAsync(buffer, deadline)) > 0; )
         {
