@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SDL;
 
 namespace Afterglow.Desktop;
 
@@ -47,9 +48,21 @@ public static class Program
         catch (Exception failure) when (failure is MissingRequirementException or FolderInUseException)
         {
             Console.Error.WriteLine(failure.Message);
+            if (failure is FolderInUseException)
+                Refuse(options.DataDir ?? Launcher.DefaultDataDir);
             return 1;
         }
     }
+
+    /// <summary>Tells a player who started the game twice, perhaps from a launcher and with no terminal to read.</summary>
+    private static unsafe void Refuse(string folder) =>
+        SDL3.SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            "Afterglow",
+            // The game is already running. Only one game at a time can play from the same save folder.
+            $"游戏已在运行。同一个存档文件夹只能由一个游戏使用。\n\n{Path.GetFullPath(folder)}",
+            null
+        );
 
     private static void ShowErrors(LogEntry line)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Afterglow.Tests;
 
 public sealed class ClockTests
@@ -80,5 +82,52 @@ public sealed class ClockTests
         Assert.Equal(3, reports.Count);
         Assert.All(reports.Zip([30, 10, 5]), pair => Assert.InRange(pair.First, pair.Second - 1, pair.Second + 1));
         Assert.Equal(opened + 1, game.Sent(CorvelSdkEvent.OpenApp).Count);
+    }
+
+    /// <summary>The saves keep 32-bit seconds, which run out on 2038-01-19; a clock past them must not stop the game.</summary>
+    [Theory]
+    [InlineData("device", "2040-06-01T00:00:00Z")]
+    [InlineData("server", "2038-01-19T03:00:00Z")]
+    public void AClockPastWhatTheSavesHoldStandsStillAndTheGamePlaysOn(string whose, string reading)
+    {
+        var past = DateTimeOffset.Parse(reading, CultureInfo.InvariantCulture);
+        using var server = new LoopbackServer
+        {
+            Reply = (
+                200,
+                $$$"""{"code":0,"msg":"succ","body":{"roleId":77,"serverTime":{{{past.ToUnixTimeMilliseconds()}}}}}"""
+            ),
+        };
+        List<string> log = [];
+        using var game = new GameDriver(
+            new()
+            {
+                StartTime = whose == "device" ? past : SimulatedClock.DefaultStart,
+                Settings = new() { gameServer = server.Url },
+                TrustedRoot = server.Certificate,
+                SkipTutorial = true,
+                Prepare = () => Log.Written += entry => log.Add(entry.Message),
+            }
+        );
+        game.RunUntil(() => NetMgr.Instance.HasBody);
+        // The loading bar waits for the server's time, so that the home screen is set up by it.
+        Main.Instance.Enabled = false;
+        for (var waited = 0; whose == "server" && game.Record.roleId != 77; waited++)
+        {
+            Assert.True(waited < 20_000, "The server never answered.");
+            game.Step();
+            Thread.Sleep(1);
+        }
+        Main.Instance.Enabled = true;
+        game.RunToHome();
+        game.Run(70);
+        Assert.Single(log, line => line.Contains("later than the saves can hold"));
+        game.Grant(ItemType.Diamond, 2);
+        game.Restart();
+        game.Run(70);
+
+        Assert.Equal(2, game.Diamonds);
+        Assert.Equal(TimeDateManager.LatestSecond, TimeDateManager.Instance.GetNowTimeSpan(whose == "server"));
+        Assert.Equal(2, log.Count(line => line.Contains("later than the saves can hold")));
     }
 }

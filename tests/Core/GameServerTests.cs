@@ -88,6 +88,39 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal((4, 0), (game.Diamonds, game.Record.roleId));
     }
 
+    [Theory]
+    [InlineData("a huge answer", "larger than 1024 KB")]
+    [InlineData("a redirect to plain http elsewhere", "redirected to an address that is not an https URL")]
+    [InlineData("a redirect to https", null)]
+    public void AnAnswerTooLargeOrOneSentInTheClearIsNoAnswer(string what, string? refusal)
+    {
+        using var elsewhere = new LoopbackServer(isPlain: true) { Reply = (200, Accepted) };
+        // 0.0.0.0 reaches this machine, but it is not a loopback address, so nothing may go there in the clear.
+        var inTheClear = $"http://0.0.0.0:{elsewhere.Host.Split(':')[1]}{Protocol.Login}";
+        using var front = new LoopbackServer(isPlain: true)
+        {
+            Reply = (307, ""),
+            Location = what.EndsWith("https") ? server.Url + Protocol.Login : inTheClear,
+        };
+        if (what == "a huge answer")
+            server.Reply = (200, new string(' ', 1 << 20) + Accepted);
+
+        using var game = Launch(new() { gameServer = what == "a huge answer" ? server.Url : front.Url });
+        Await(
+            game,
+            () =>
+                refusal == null
+                    ? NetMgr.Instance.HasBody && game.Record.roleId == 77
+                    : log.Exists(line => line.Contains(refusal))
+        );
+        game.RunToHome();
+        Assert.Equal(
+            (refusal == null ? 77 : 0, refusal != null),
+            (game.Record.roleId, GameDataManager.Instance.HttpError)
+        );
+        Assert.Empty(elsewhere.Requests);
+    }
+
     [Fact]
     public void WhileTheServerIsDownItsClockRunsOnFromTheLastTimeItGaveAndItsNextAnswerWins()
     {

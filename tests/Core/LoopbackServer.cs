@@ -9,13 +9,15 @@ using System.Text;
 
 namespace Afterglow.Tests;
 
-/// <summary>A real HTTPS server on a loopback port, with a certificate of its own making.</summary>
+/// <summary>A real HTTPS server on a loopback port, with a certificate of its own making; or a plain HTTP one.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly bool isPlain;
 
-    public LoopbackServer()
+    public LoopbackServer(bool isPlain = false)
     {
+        this.isPlain = isPlain;
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest("CN=loopback", key, HashAlgorithmName.SHA256);
         var names = new SubjectAlternativeNameBuilder();
@@ -31,10 +33,13 @@ public sealed class LoopbackServer : IDisposable
 
     public X509Certificate2 Certificate { get; }
     public string Host { get; }
-    public string Url => "https://" + Host;
+    public string Url => (isPlain ? "http://" : "https://") + Host;
     public ConcurrentQueue<Request> Requests { get; } = [];
 
     public (int Status, string Text) Reply { get; set; } = (200, "");
+
+    /// <summary>Where the answer sends the client on to, if anywhere.</summary>
+    public string? Location { get; set; }
 
     /// <summary>No answer goes out until this has completed.</summary>
     public Task Delay { get; set; } = Task.CompletedTask;
@@ -50,8 +55,7 @@ public sealed class LoopbackServer : IDisposable
     async Task Serve(TcpClient client)
     {
         using var connection = client;
-        await using var stream = new SslStream(client.GetStream());
-        await stream.AuthenticateAsServerAsync(Certificate, false, SslProtocols.None, false);
+        await using var stream = isPlain ? client.GetStream() : await Secure(client.GetStream());
 
         // Latin-1 reads one character for each byte, which is what Content-Length counts.
         var reader = new StreamReader(stream, Encoding.Latin1);
@@ -66,7 +70,16 @@ public sealed class LoopbackServer : IDisposable
         await Delay;
         var (status, text) = Reply;
         var head = $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}";
+        if (Location != null)
+            head += $"\r\nLocation: {Location}";
         await stream.WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{text}"));
+    }
+
+    async Task<Stream> Secure(Stream plain)
+    {
+        var stream = new SslStream(plain);
+        await stream.AuthenticateAsServerAsync(Certificate, false, SslProtocols.None, false);
+        return stream;
     }
 
     public sealed record Request(string Path, Dictionary<string, string> Headers, string Body);

@@ -254,9 +254,22 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(stamp, Prefs.Current.GetString(GameDataKey.LastOfflineTime));
     }
 
-    [Fact]
-    public void ASecondGameIsKeptOutOfTheFolder() =>
+    [Theory]
+    [InlineData("left alone")]
+    [InlineData("deleted")]
+    [InlineData("replaced by a folder")]
+    public void ASecondGameIsKeptOutOfTheFolderWhateverBecomesOfTheLockFile(string lockFile)
+    {
+        var path = Path.Combine(game.DataDir, "game.lock");
+        if (lockFile != "left alone")
+            File.Delete(path);
+        if (lockFile == "replaced by a folder")
+            Directory.CreateDirectory(path);
+
         Assert.Throws<FolderInUseException>(() => new FolderLock(game.DataDir));
+        game.Quit();
+        new FolderLock(game.DataDir).Dispose();
+    }
 
     [Fact]
     public void ABoundedFileKeepsTheNewestLines()

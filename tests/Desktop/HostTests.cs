@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Afterglow.Desktop;
 
 namespace Afterglow.Tests;
@@ -22,6 +23,38 @@ public sealed class HostTests : IDisposable
         }
 
         Assert.InRange(steps, 599, 601);
+    }
+
+    [Theory]
+    [InlineData(GameInAProcess.Playing, 0)]
+    [InlineData(GameInAProcess.Stuck, 128 + 15)]
+    public async Task SigtermEndsTheGameWhetherItPlaysOrIsStuckLoading(string how, int status)
+    {
+        using var folder = new TempFolder();
+        var (game, errors) = GameInAProcess.Start(how, folder.Path);
+        using var _ = game;
+        try
+        {
+            // Playing means the record is in, and has been saved once.
+            bool HasSaved() =>
+                File.Exists(folder["prefs.json"])
+                && File.ReadAllText(folder["prefs.json"]).Contains(GameDataKey.ALL_MESSAGE);
+            for (var waited = 0; how == GameInAProcess.Playing && !HasSaved(); waited++)
+            {
+                Assert.True(waited < 1200 && !game.HasExited, "The game never saved.");
+                await Task.Delay(100);
+            }
+            Process.Start("kill", ["-TERM", game.Id.ToString()])!.WaitForExit();
+            Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "SIGTERM went unheard.");
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+        }
+
+        Assert.Equal(status, game.ExitCode);
+        Assert.Equal(how == GameInAProcess.Stuck, (await errors).Contains("stuck"));
     }
 
     [Fact]

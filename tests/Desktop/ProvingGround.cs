@@ -20,9 +20,15 @@ public sealed class ProvingGround : Component
     public Label Caption { get; private set; } = null!;
     public int Clicks { get; private set; }
 
-    /// <summary>Opens the fixture in a real window, and prints what happens there.</summary>
-    public static void Main()
+    /// <summary>Opens the fixture in a real window, and prints what happens there; or starts a game, given its folder.</summary>
+    public static void Main(string[] args)
     {
+        if (args is [var how, var dataDir])
+        {
+            GameInAProcess.Run(how, dataDir);
+            return;
+        }
+
         using var host = new WindowHost();
         Start(host.Clock);
         Log.Written += line => Console.WriteLine(line.Message);

@@ -11,6 +11,10 @@ public sealed partial class WindowHost : IDisposable
     // The longest that the first pictures may keep the window on its plain ground.
     private static readonly TimeSpan LongestUnpainted = TimeSpan.FromSeconds(3);
 
+    // How long the game may take to hear a signal, and then to save and end; past either, it is stuck and ends at once.
+    private static readonly TimeSpan LongestUnheard = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(30);
+
     private readonly Typeface typeface = new();
     private readonly GlWindow window;
     private readonly Pacer pacer = new(new SystemClock());
@@ -22,6 +26,9 @@ public sealed partial class WindowHost : IDisposable
     private bool hasShownPictures;
     private Stopwatch? unpainted;
     private volatile bool isClosing;
+    private readonly ManualResetEventSlim hasHeard = new();
+    private readonly ManualResetEventSlim hasEnded = new();
+    private int signalsHeard;
 
     /// <param name="ownWindow">One to take over, in place of opening the player's.</param>
     public WindowHost(GlWindow? ownWindow = null)
@@ -29,7 +36,7 @@ public sealed partial class WindowHost : IDisposable
         window = ownWindow ?? GlWindow.Open();
         Device = new Device(window.Gl);
         renderer = new FrameRenderer(Device, typeface, Quality.For(Device));
-        signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
+        signals = [CloseOn(PosixSignal.SIGINT, 2), CloseOn(PosixSignal.SIGTERM, 15), CloseOn(PosixSignal.SIGHUP, 1)];
     }
 
     public Device Device { get; }
@@ -63,10 +70,15 @@ public sealed partial class WindowHost : IDisposable
             else
                 Thread.Sleep(Runtime.IsPaused ? PausedWait : pacer.Spare);
         }
+
+        if (isClosing)
+            hasHeard.Set();
     }
 
+    /// <summary>Comes once the run has been ended, and saved, by its owner.</summary>
     public void Dispose()
     {
+        hasEnded.Set();
         speaker?.Dispose();
         window.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
@@ -121,6 +133,28 @@ public sealed partial class WindowHost : IDisposable
                 renderer.Pictures.PaintAhead(picture, size * density);
     }
 
-    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
+    /// <summary>
+    /// A signal closes the window as the player does, so that the game is saved. But the game may be stuck where
+    /// nothing listens, in a read that won't end while loading for one: then the process ends without it, as it
+    /// does at once when asked a second time.
+    /// </summary>
+    private PosixSignalRegistration CloseOn(PosixSignal signal, int number) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                if (Interlocked.Exchange(ref signalsHeard, 1) == 1)
+                    return;
+                context.Cancel = isClosing = true;
+                new Thread(() => EndIfStuck(signal, number)) { IsBackground = true, Name = "quit" }.Start();
+            }
+        );
+
+    private void EndIfStuck(PosixSignal signal, int number)
+    {
+        if (hasHeard.Wait(LongestUnheard) && hasEnded.Wait(LongestQuit))
+            return;
+        Console.Error.WriteLine($"The game is stuck and did not end on {signal}: it ends now, unsaved.");
+        Environment.Exit(128 + number);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
@@ -8,6 +9,11 @@ public sealed class Web : IDisposable
 {
     /// <summary>Without it, every save would leave one more connection open to a server that never answers.</summary>
     static readonly TimeSpan DefaultLimit = TimeSpan.FromSeconds(100);
+
+    /// <summary>A record is a few tens of KB; anything much larger is no answer the game can use.</summary>
+    const int LargestReply = 1 << 20;
+
+    const int MaxRedirects = 1;
 
     static readonly PerRun<Web> current = new(() => new());
 
@@ -71,22 +77,27 @@ public sealed class Web : IDisposable
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !IsPrivate(uri))
             return WebReply.Failed("The address is not an https URL.");
 
-        using var request = new HttpRequestMessage(HttpMethod.Post, uri);
-        request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
         using var deadline = new CancellationTokenSource(limit);
         try
         {
-            foreach (var (name, value) in headers)
-                if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
-                    request.Content.Headers.Add(name, value);
-                else
-                    request.Headers.Add(name, value);
+            var method = HttpMethod.Post;
+            for (var redirects = 0; ; redirects++)
+            {
+                using var request = MakeRequest(method, uri, method == HttpMethod.Post ? body : null, headers);
+                using var response = await http.SendAsync(
+                    request,
+                    HttpCompletionOption.ResponseHeadersRead,
+                    deadline.Token
+                );
+                if (!IsRedirect(response) || redirects == MaxRedirects)
+                    return await ReadReply(response, deadline.Token);
 
-            using var response = await http.SendAsync(request, deadline.Token);
-            return new(
-                (int)response.StatusCode,
-                Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync())
-            );
+                // Each address on the way is held to the same rule as the first.
+                if (response.Headers.Location is not { } next || !IsPrivate(uri = new Uri(uri, next)))
+                    return WebReply.Failed("The server redirected to an address that is not an https URL.");
+                if (response.StatusCode is HttpStatusCode.SeeOther or HttpStatusCode.Moved or HttpStatusCode.Found)
+                    method = HttpMethod.Get;
+            }
         }
         catch (Exception fault)
             when (fault
@@ -94,10 +105,51 @@ public sealed class Web : IDisposable
                         or OperationCanceledException
                         or ObjectDisposedException
                         or FormatException
+                        or IOException
             )
         {
             return WebReply.Failed(fault.GetBaseException().Message);
         }
+    }
+
+    static HttpRequestMessage MakeRequest(
+        HttpMethod method,
+        Uri uri,
+        string? body,
+        KeyValuePair<string, string>[] headers
+    )
+    {
+        var request = new HttpRequestMessage(method, uri);
+        if (body != null)
+            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        foreach (var (name, value) in headers)
+            if (!name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+                request.Headers.Add(name, value);
+            else if (request.Content != null)
+                request.Content.Headers.Add(name, value);
+        return request;
+    }
+
+    static bool IsRedirect(HttpResponseMessage response) =>
+        (int)response.StatusCode is >= 300 and < 400 && response.StatusCode != HttpStatusCode.NotModified;
+
+    /// <summary>The answer's text, or no answer when it is larger than any the game expects.</summary>
+    static async Task<WebReply> ReadReply(HttpResponseMessage response, CancellationToken deadline)
+    {
+        var tooLarge = WebReply.Failed($"The answer is larger than {LargestReply / 1024} KB.");
+        if (response.Content.Headers.ContentLength > LargestReply)
+            return tooLarge;
+
+        await using var stream = await response.Content.ReadAsStreamAsync(deadline);
+        using var text = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        for (int read; (read = await stream.ReadAsync(buffer, deadline)) > 0; )
+        {
+            if (text.Length + read > LargestReply)
+                return tooLarge;
+            text.Write(buffer, 0, read);
+        }
+        return new((int)response.StatusCode, Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length));
     }
 
     /// <summary>Nothing leaves the machine in the clear.</summary>
@@ -106,7 +158,8 @@ public sealed class Web : IDisposable
 
     static HttpClient MakeClient(X509Certificate2? trustedRoot)
     {
-        var handler = new SocketsHttpHandler { MaxAutomaticRedirections = 1, UseCookies = false };
+        // Redirects are followed by hand, so that every address on the way is checked.
+        var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false };
         if (trustedRoot != null)
             handler.SslOptions.CertificateChainPolicy = new()
             {

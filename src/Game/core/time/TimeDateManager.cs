@@ -10,6 +10,14 @@ public sealed partial class TimeDateManager : Singleton<TimeDateManager>
     /// <summary>The logs are dated in the publisher's time zone.</summary>
     const int LogZoneHours = 8;
 
+    /// <summary>
+    /// The latest moment that the game counts with: the saves hold 32-bit seconds, less a week's room for the
+    /// furthest that any feature counts ahead of now.
+    /// </summary>
+    public const int LatestSecond = int.MaxValue - 7 * 86400;
+
+    static readonly PerRun<bool> hasStoodStill = new();
+
     int _AcrossDayTime;
     int _LastCheckTime;
     int _LastCheckOnlineTime;
@@ -80,7 +88,23 @@ public sealed partial class TimeDateManager : Singleton<TimeDateManager>
         _LastSessionDurationTime += seconds;
     }
 
-    internal static int DeviceSeconds => (int)Clock.UtcNow.ToUnixTimeSeconds();
+    internal static int DeviceSeconds => Fit(Clock.UtcNow.ToUnixTimeSeconds());
+
+    /// <summary>Seconds since 1970 as the saves can hold them: beyond the latest moment, time stands still there.</summary>
+    internal static int Fit(long seconds)
+    {
+        if (seconds <= LatestSecond)
+            return (int)seconds;
+        if (!hasStoodStill.Value)
+        {
+            hasStoodStill.Value = true;
+            Log.Warning(
+                $"The clock reads {DateTime.UnixEpoch.AddSeconds(seconds):u}, later than the saves can hold: "
+                    + $"the game's time stands still at {DateTime.UnixEpoch.AddSeconds(LatestSecond):u}."
+            );
+        }
+        return LatestSecond;
+    }
 
     void CheckDayChange(float _)
     {

@@ -28,9 +28,7 @@ public sealed class NetMgr : Singleton<NetMgr>
 
     /// <summary>The server's time by the record when it was installed, plus the real time since; 0 without one.</summary>
     internal int ServerSeconds =>
-        m_body == null
-            ? 0
-            : (int)Math.Min(serverSecondsThen + (int)(Time.SinceStartup - serverTimeArrivedAt), int.MaxValue);
+        m_body == null ? 0 : TimeDateManager.Fit(serverSecondsThen + (long)(Time.SinceStartup - serverTimeArrivedAt));
 
     NetLoginMgr Transport => m_netMgr ?? throw new InvalidOperationException("InitNet has not run.");
 
