@@ -28,8 +28,23 @@ public static class Json
     /// default, rather than costing the rest.
     /// </summary>
     /// <param name="onLeftOut">Told the place of each value left out, as "field[2].field".</param>
-    public static string WriteByField(object record, Action<string> onLeftOut) =>
-        TryToNode(record, record.GetType(), "", onLeftOut, out var node) ? node?.ToJsonString(Options) ?? "" : "";
+    public static string WriteByField(object record, Action<string> onLeftOut)
+    {
+        // Nearly every save writes whole, and straight to text; only a record that fails goes value by value.
+        try
+        {
+            return Write(record);
+        }
+        catch (Exception fault) when (IsUnwritable(fault))
+        {
+            return TryToNode(record, record.GetType(), "", onLeftOut, out var node)
+                ? node?.ToJsonString(Options) ?? ""
+                : "";
+        }
+    }
+
+    static bool IsUnwritable(Exception fault) =>
+        fault is ArgumentException or NotSupportedException or JsonException or InvalidOperationException;
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text) =>
@@ -78,8 +93,7 @@ public static class Json
             node = JsonSerializer.SerializeToNode(value, type, Options);
             return true;
         }
-        catch (Exception fault)
-            when (fault is ArgumentException or NotSupportedException or JsonException or InvalidOperationException)
+        catch (Exception fault) when (IsUnwritable(fault))
         {
             node = value == null ? null : ToNodeByField(value, place, onLeftOut);
             if (node == null)
