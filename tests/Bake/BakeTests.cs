@@ -198,6 +198,23 @@ public sealed class BakeTests : IDisposable
     }
 
     [Fact]
+    public void EveryNoticeKeepsItsBulletinIdWhileOthersComeAndGo()
+    {
+        var keys = BulletinTable.Keys.ToList();
+        var ledger = BulletinLedger.Read(File.ReadAllText(Path.Combine(Root, BulletinLedger.FileName)));
+        var ids = ledger.Assign(keys);
+        var shipped = Json.Read<Dictionary<string, List<BulletinConfig>>>(
+            File.ReadAllText(Path.Combine(Root, "data/DataTable/BulletinConfig.json"))
+        )[nameof(BulletinConfig)];
+        Assert.Equal(shipped.Select(BulletinTable.KeyOf), keys);
+        Assert.Equal(shipped.Select(row => row.Id), ids);
+
+        // The second notice goes and a new one comes first: the others keep their ids, and the new one takes the next.
+        var later = BulletinLedger.Read(ledger.Text()).Assign(["lost Lost parrot", .. keys.Where((_, i) => i != 1)]);
+        Assert.Equal([ledger.NextId, .. ids.Where((_, i) => i != 1)], later);
+    }
+
+    [Fact]
     public void ALedgerThatLostALineOrGivesAnIdTwiceIsRefused()
     {
         var text = File.ReadAllText(Path.Combine(Root, TaskLedger.FileName));

@@ -88,15 +88,15 @@ public static class Program
 
     /// <summary>
     /// Checks the plan and the ledgers, and gives the goals and the notices their ids. The ledgers are read whatever the
-    /// plan holds; what follows the plan is checked only once the plan has no mistakes, as it may not be made till then.
+    /// plan holds; what follows the venue is checked only once the venue has no mistakes, as it may not be made till then.
     /// </summary>
     static List<string> Mistakes(Plan plan, Ledgers ledgers, string folder)
     {
         var mistakes = PlanCheck.Mistakes(plan);
-        var planIsSound = mistakes.Count == 0;
+        var (planIsSound, venueIsSound) = (mistakes.Count == 0, PlanCheck.VenueMistakes(plan).Count == 0);
         var (tasks, bulletins) = (Shipped<TaskConfig>(folder), Shipped<BulletinConfig>(folder));
-        // The chain follows the whole plan, so it waits till the plan has no mistakes; the notices do not.
-        if (planIsSound)
+        // The chain follows the venue, so it waits till the venue has no mistakes; the notices do not.
+        if (venueIsSound)
         {
             try
             {

@@ -43,15 +43,11 @@ public static class PlanCheck
     const string Areas = "src/Content/Venue/FloorPlan.Areas.cs";
 
     public static List<string> Mistakes(Plan plan) =>
-        [
-            .. DuplicateIds(plan),
-            .. Prefixes(plan),
-            .. Kinds(plan),
-            .. AreaCaptions(plan),
-            .. DrinkMistakes(plan),
-            .. RoleMistakes(plan),
-            .. TaskPurchases(plan),
-        ];
+        [.. VenueMistakes(plan), .. DrinkMistakes(plan), .. RoleMistakes(plan)];
+
+    /// <summary>Those in what the catalogue and the task chain are made from: with any of them, neither can be made.</summary>
+    public static List<string> VenueMistakes(Plan plan) =>
+        [.. DuplicateIds(plan), .. Prefixes(plan), .. Kinds(plan), .. AreaCaptions(plan), .. TaskPurchases(plan)];
 
     static IEnumerable<string> DuplicateIds(Plan plan) =>
         [
