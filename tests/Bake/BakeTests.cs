@@ -215,6 +215,24 @@ public sealed class BakeTests : IDisposable
     }
 
     [Fact]
+    public void EveryTutorialStepKeepsItsIdWhenALessonGainsOrLosesAStep()
+    {
+        // Lessons are started by tasks, so they are written with the ids of the tasks.
+        TaskChain.GiveIds(
+            TaskLedger.Read(File.ReadAllText(Path.Combine(Root, TaskLedger.FileName))).Assign(TaskChain.Goals)
+        );
+        var keys = GuideMainTable.Lessons.SelectMany(lesson => lesson.Keys).ToList();
+        var ledger = StepLedger.Read(File.ReadAllText(Path.Combine(Root, StepLedger.FileName)));
+        var ids = ledger.Assign(keys);
+        Assert.Empty(ledger.Added);
+
+        // The opening lesson says a new line second, and loses its third step: the new one takes the next of its block.
+        var last = ids.Where(id => id / Lesson.StepsALesson == 1001).Max();
+        List<string> later = [keys[0], "lesson 1001: One more thing.", .. keys.Skip(3)];
+        Assert.Equal([ids[0], last + 1, .. ids.Skip(3)], StepLedger.Read(ledger.Text()).Assign(later));
+    }
+
+    [Fact]
     public void ALedgerThatLostALineOrGivesAnIdTwiceIsRefused()
     {
         var text = File.ReadAllText(Path.Combine(Root, TaskLedger.FileName));
@@ -237,7 +255,7 @@ public sealed class BakeTests : IDisposable
         line.StartsWith(file + ": ", StringComparison.Ordinal)
         || line.StartsWith(file + " line ", StringComparison.Ordinal);
 
-    static readonly string[] Ledgers = [TaskLedger.FileName, BulletinLedger.FileName];
+    static readonly string[] Ledgers = [TaskLedger.FileName, BulletinLedger.FileName, StepLedger.FileName];
 
     void RestoreLedgers()
     {

@@ -46,7 +46,11 @@ public static class Program
             var strays = Bakery.Strays(files, folder).ToList();
             if (args is ["--check"])
                 return Check([.. stale.Select(file => file.Path), .. strays], ledgers);
-            var before = (Tasks: Shipped<TaskConfig>(folder), Bulletins: Shipped<BulletinConfig>(folder));
+            var before = (
+                Tasks: Shipped<TaskConfig>(folder),
+                Bulletins: Shipped<BulletinConfig>(folder),
+                Steps: ShippedSteps(folder)
+            );
             Write(stale, strays, folder);
             WriteLedger(ledgers.Tasks, root, before.Tasks.Select(row => (row.Id, row.备注1)), TaskChain.Ids);
             WriteLedger(
@@ -55,6 +59,7 @@ public static class Program
                 before.Bulletins.Select(row => (row.Id, row.备注1)),
                 BulletinTable.Ids
             );
+            WriteLedger(ledgers.Steps, root, before.Steps, [.. GuideStepTable.Ids]);
             return 0;
         }
         // Whatever the checks did not foresee, it is said in a line that names where it was found.
@@ -69,21 +74,31 @@ public static class Program
     static TextWriter Output { get; set; } = Console.Out;
     static TextWriter Errors { get; set; } = Console.Error;
 
-    /// <summary>The two ledgers, as read from a repository, and what their files held.</summary>
-    sealed class Ledgers(string root)
+    /// <summary>The ledgers, as read from a repository, and what their files held.</summary>
+    sealed class Ledgers
     {
-        public readonly string TaskText = ReadIfThere(root, TaskLedger.FileName);
-        public readonly string BulletinText = ReadIfThere(root, BulletinLedger.FileName);
-        public TaskLedger Tasks => field ??= TaskLedger.Read(TaskText);
-        public BulletinLedger Bulletins => field ??= BulletinLedger.Read(BulletinText);
+        readonly Dictionary<string, string> texts = [];
 
-        public IEnumerable<(IdLedger Ledger, string Text)> Both => [(Tasks, TaskText), (Bulletins, BulletinText)];
-
-        static string ReadIfThere(string root, string name)
+        public Ledgers(string root)
         {
-            var path = Path.Combine(root, name);
-            return File.Exists(path) ? File.ReadAllText(path) : "";
+            foreach (var name in new[] { TaskLedger.FileName, BulletinLedger.FileName, StepLedger.FileName })
+            {
+                var path = Path.Combine(root, name);
+                texts[name] = File.Exists(path) ? File.ReadAllText(path) : "";
+            }
+            Tasks = TaskLedger.Read(texts[TaskLedger.FileName]);
+            Bulletins = BulletinLedger.Read(texts[BulletinLedger.FileName]);
+            Steps = StepLedger.Read(texts[StepLedger.FileName]);
         }
+
+        public TaskLedger Tasks { get; }
+        public BulletinLedger Bulletins { get; }
+        public StepLedger Steps { get; }
+
+        public IEnumerable<IdLedger> All => [Tasks, Bulletins, Steps];
+
+        /// <summary>The file as it was read.</summary>
+        public string TextOf(IdLedger ledger) => texts[ledger.FileName];
     }
 
     /// <summary>
@@ -94,8 +109,12 @@ public static class Program
     {
         var mistakes = PlanCheck.Mistakes(plan);
         var (planIsSound, venueIsSound) = (mistakes.Count == 0, PlanCheck.VenueMistakes(plan).Count == 0);
-        var (tasks, bulletins) = (Shipped<TaskConfig>(folder), Shipped<BulletinConfig>(folder));
-        // The chain follows the venue, so it waits till the venue has no mistakes; the notices do not.
+        var (tasks, bulletins, steps) = (
+            Shipped<TaskConfig>(folder),
+            Shipped<BulletinConfig>(folder),
+            ShippedSteps(folder)
+        );
+        // The chain and the lessons that it starts follow the venue, so they wait till the venue has no mistakes.
         if (venueIsSound)
         {
             try
@@ -103,6 +122,10 @@ public static class Program
                 var ids = ledgers.Tasks.Assign(TaskChain.Goals);
                 ledgers.Tasks.CompareWith(tasks, TaskChain.Goals, ids);
                 TaskChain.GiveIds(ids);
+                var keys = GuideMainTable.Lessons.SelectMany(lesson => lesson.Keys).ToList();
+                var stepIds = ledgers.Steps.Assign(keys);
+                ledgers.Steps.CompareWith(steps, keys, stepIds);
+                Lesson.GiveIds(keys.Zip(stepIds).DistinctBy(step => step.First).ToDictionary());
             }
             catch (Exception fault) when (fault.GetBaseException() is InvalidDataException wrong)
             {
@@ -119,12 +142,18 @@ public static class Program
         // Their rewards follow the plan's pace: if that cannot be made yet, they are checked once it can.
         catch (Exception) when (!planIsSound) { }
         // Without its ledger, every id would move: that one line says it all.
-        foreach (var (ledger, text) in ledgers.Both)
+        foreach (var ledger in ledgers.All)
+        {
+            var shipped =
+                ledger == ledgers.Tasks ? tasks.Count
+                : ledger == ledgers.Bulletins ? bulletins.Count
+                : steps.Count;
             mistakes.AddRange(
-                text.Length == 0 && (ledger == ledgers.Tasks ? tasks.Count : bulletins.Count) > 0
+                ledgers.TextOf(ledger).Length == 0 && shipped > 0
                     ? [$"{ledger.FileName} is missing: restore it from git, as it keeps the ids of the {ledger.Noun}s."]
                     : ledger.Mistakes
             );
+        }
         mistakes.AddRange(Bakery.TextMistakes(plan.Sources, mistakes));
         return mistakes;
     }
@@ -179,8 +208,8 @@ public static class Program
     {
         foreach (var path in outOfDate)
             Errors.WriteLine($"data/{path} is out of date: run `dotnet run --project tools/Bake`.");
-        var lacking = ledgers.Both.Where(ledger => ledger.Ledger.Text() != ledger.Text).ToList();
-        foreach (var (ledger, _) in lacking)
+        var lacking = ledgers.All.Where(ledger => ledger.Text() != ledgers.TextOf(ledger)).ToList();
+        foreach (var ledger in lacking)
             Errors.WriteLine(
                 $"{ledger.FileName} lacks the ids of new {ledger.Noun}s: run `dotnet run --project tools/Bake`."
             );
@@ -195,6 +224,23 @@ public static class Program
             return [];
         var table = Json.TryRead<Dictionary<string, List<TRow>>>(File.ReadAllText(path));
         return table?.GetValueOrDefault(typeof(TRow).Name) ?? [];
+    }
+
+    /// <summary>The tutorial's steps as data/ holds them now, each with its key.</summary>
+    static List<(int Id, string Key)> ShippedSteps(string folder)
+    {
+        var notes = Shipped<GuideStepConfig>(folder)
+            .DistinctBy(step => step.Id)
+            .ToDictionary(step => step.Id, step => step.备注1);
+        List<(int Id, string Key)> steps = [];
+        foreach (var lesson in Shipped<GuideMainConfig>(folder))
+        foreach (var (index, id) in lesson.Step.Index())
+            if (notes.TryGetValue(id, out var note))
+            {
+                var occurrence = lesson.Step[..(index + 1)].Count(other => notes.GetValueOrDefault(other) == note);
+                steps.Add((id, Lesson.KeyOf(lesson.Id, note, occurrence)));
+            }
+        return steps;
     }
 
     /// <summary>

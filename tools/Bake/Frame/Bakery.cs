@@ -45,7 +45,8 @@ public static class Bakery
         {
             try
             {
-                texts.AddRange(source.Texts().Select(text => (source.File, text)));
+                var file = source.File;
+                texts.AddRange(source.Texts().Select(text => (file, text)));
             }
             catch (Exception) when (mistakes.Count > 0) { }
         }

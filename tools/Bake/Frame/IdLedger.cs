@@ -72,18 +72,23 @@ public abstract class IdLedger
     }
 
     /// <summary>The id that the next new entry is to take: one that no entry has ever had.</summary>
-    public int NextId => entries.Concat(Added).Select(entry => entry.Id).DefaultIfEmpty(0).Max() + 1;
+    public int NextId => Given.DefaultIfEmpty(0).Max() + 1;
+
+    /// <summary>Every id that the ledger has given out, or is giving.</summary>
+    protected IEnumerable<int> Given => entries.Concat(Added).Select(entry => entry.Id);
+
+    /// <summary>The id for an entry that the ledger has not had.</summary>
+    protected virtual int NewId(string key) => NextId;
 
     /// <summary>The id of each entry, by its key: the one it has, or else the next that nobody ever had.</summary>
     public List<int> Assign(IEnumerable<string> keys)
     {
-        var next = NextId;
         List<int> ids = [];
         foreach (var key in keys)
         {
             if (!byKey.TryGetValue(key, out var id))
             {
-                byKey[key] = id = next++;
+                byKey[key] = id = NewId(key);
                 Added.Add((id, key));
             }
             else if (ids.Contains(id))
@@ -111,15 +116,17 @@ public abstract class IdLedger
         foreach (var (id, key) in Added)
         {
             var place = ids.IndexOf(id);
-            var before = shipped.FirstOrDefault(row =>
-                idOf(row) != id
-                && isSame(row, place)
-                && !(ids.IndexOf(idOf(row)) is >= 0 and var now && isSame(row, now))
-            );
-            if (before != null)
+            var before = shipped
+                .Where(row =>
+                    idOf(row) != id
+                    && isSame(row, place)
+                    && !(ids.IndexOf(idOf(row)) is >= 0 and var now && isSame(row, now))
+                )
+                .Take(1);
+            foreach (var row in before)
                 Mistakes.Add(
-                    $"{FileName}: {Noun} {idOf(before)} (\"{nameOf(before)}\") would become {Noun} {id}, as the ledger "
-                        + $"has lost its line or its key has changed. Make its line read \"{idOf(before)} {key}\"."
+                    $"{FileName}: {Noun} {idOf(row)} (\"{nameOf(row)}\") would become {Noun} {id}, as the ledger "
+                        + $"has lost its line or its key has changed. Make its line read \"{idOf(row)} {key}\"."
                 );
         }
     }
