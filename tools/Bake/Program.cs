@@ -102,8 +102,9 @@ public static class Program
     }
 
     /// <summary>
-    /// Checks the plan and the ledgers, and gives the goals and the notices their ids. The ledgers are read whatever the
-    /// plan holds; what follows the venue is checked only once the venue has no mistakes, as it may not be made till then.
+    /// Checks the plan and the ledgers, and gives the goals, the tutorial's steps and the notices their ids. The ledgers
+    /// are read whatever the plan holds; what follows the venue is checked only once the venue has no mistakes, as it may
+    /// not be made till then.
     /// </summary>
     static List<string> Mistakes(Plan plan, Ledgers ledgers, string folder)
     {
