@@ -21,7 +21,15 @@ public sealed class BakeTests : IDisposable
         ["--check"],
     ];
 
-    static readonly Dictionary<string, (Func<Plan, Plan> Spoil, string File)> mistakes = new()
+    /// <summary>A slip in the plan, or in a file of the repository that Bake reads, and the file it names.</summary>
+    sealed record Slip(Func<Plan, Plan> Spoil, string File)
+    {
+        public (string Path, Func<string, string> Edit)? InFile { get; init; }
+
+        public static implicit operator Slip((Func<Plan, Plan> Spoil, string File) slip) => new(slip.Spoil, slip.File);
+    }
+
+    static readonly Dictionary<string, Slip> mistakes = new()
     {
         ["a kind with no caption"] = (
             plan => plan with { FurnitureCaptions = Without(plan.FurnitureCaptions, FurnitureKind.Fridge) },
@@ -52,12 +60,73 @@ public sealed class BakeTests : IDisposable
                 },
             "tools/Bake/Business/Drinks.cs"
         ),
+        ["a task goal naming an item that does not exist"] = (
+            plan => plan with { TaskPurchases = [.. plan.TaskPurchases, (101099, 2)] },
+            "tools/Bake/Tasks/TaskChain.cs"
+        ),
+        ["a staff role of quality 5"] = (
+            plan =>
+                plan with
+                {
+                    Roles =
+                    [
+                        .. plan.Roles.Select(role =>
+                            role is { Type: StaffType.cleaner, Quality: 4 } ? role with { Quality = 5 } : role
+                        ),
+                    ],
+                },
+            "tools/Bake/Business/Roles.cs"
+        ),
+        ["a staff role given twice"] = (
+            plan =>
+                plan with
+                {
+                    Roles =
+                    [
+                        .. plan.Roles,
+                        plan.Roles.First(role => role is { Type: StaffType.securer, Quality: 2 }) with
+                        {
+                            EnglishName = "Second Guard",
+                        },
+                    ],
+                },
+            "tools/Bake/Business/Roles.cs"
+        ),
+        ["a text id given twice"] = (
+            plan => plan with { Sources = [.. plan.Sources, new ClashingTexts()] },
+            "tools/Bake/Texts/FeatureTexts.cs"
+        ),
+        ["a ledger line that cannot be read"] = new(plan => plan, TaskLedger.FileName)
+        {
+            InFile = (
+                TaskLedger.FileName,
+                text => text.Replace("\n4 opening", "\n4: opening", StringComparison.Ordinal)
+            ),
+        },
+        ["a bulletin that lost its ledger line"] = new(plan => plan, BulletinLedger.FileName)
+        {
+            InFile = (
+                BulletinLedger.FileName,
+                text => text.Replace("\n2 wanted", "\n# 2 wanted", StringComparison.Ordinal)
+            ),
+        },
     };
+
+    /// <summary>A text of the top bar given again, with other words, as when a line is copied and its id kept.</summary>
+    sealed class ClashingTexts : Source
+    {
+        public override string File => "tools/Bake/Texts/FeatureTexts.cs";
+
+        public override IEnumerable<Text> Texts() => [(FeatureText.Claim, "再领一次", "Claim again")];
+    }
 
     public BakeTests()
     {
-        Directory.CreateDirectory(Path.Combine(copy, Path.GetDirectoryName(TaskLedger.FileName)!));
-        File.Copy(Path.Combine(Root, TaskLedger.FileName), Path.Combine(copy, TaskLedger.FileName));
+        foreach (var ledger in Ledgers)
+        {
+            Directory.CreateDirectory(Path.Combine(copy, Path.GetDirectoryName(ledger)!));
+            File.Copy(Path.Combine(Root, ledger), Path.Combine(copy, ledger));
+        }
         foreach (var file in Directory.GetFiles(Path.Combine(Root, "data"), "*", SearchOption.AllDirectories))
         {
             var target = Path.Combine(copy, Path.GetRelativePath(Root, file));
@@ -72,16 +141,18 @@ public sealed class BakeTests : IDisposable
     public void EachMistakeOfAnAuthorIsOnePlainLineNamingItsFileAndNothingIsWritten()
     {
         Assert.Empty(PlanCheck.Mistakes(Shipped));
-        var before = Snapshot();
-        foreach (var (mistake, (spoil, file)) in mistakes)
+        foreach (var (mistake, slip) in mistakes)
         foreach (var args in Modes)
         {
+            RestoreLedgers();
+            Spoil(slip);
+            var before = Snapshot();
             var (output, errors) = (new StringWriter(), new StringWriter());
-            var code = Program.Run(args, copy, spoil(Shipped), output, errors);
+            var code = Program.Run(args, copy, slip.Spoil(Shipped), output, errors);
 
             string[] lines = [.. errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
             Assert.True(code == 1, mistake);
-            Assert.True(lines.Length == 2 && lines[0].StartsWith(file + ": "), $"{mistake}:\n{errors}");
+            Assert.True(lines.Length == 2 && Names(lines[0], slip.File), $"{mistake}:\n{errors}");
             Assert.DoesNotContain("Exception", errors.ToString());
             Assert.DoesNotContain("   at ", errors.ToString());
             Assert.Equal("", output.ToString());
@@ -93,7 +164,15 @@ public sealed class BakeTests : IDisposable
     public void AllMistakesAreListedAtOnce()
     {
         var plan = mistakes.Values.Aggregate(Shipped, (plan, mistake) => mistake.Spoil(plan));
-        Assert.Equal(mistakes.Count, PlanCheck.Mistakes(plan).Count);
+        foreach (var slip in mistakes.Values)
+            Spoil(slip);
+        var errors = new StringWriter();
+
+        Assert.Equal(1, Program.Run([], copy, plan, new StringWriter(), errors));
+
+        string[] lines = [.. errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        Assert.True(lines.Length == mistakes.Count + 1, errors.ToString());
+        Assert.All(mistakes.Values, slip => Assert.Contains(lines, line => Names(line, slip.File)));
     }
 
     [Fact]
@@ -119,6 +198,41 @@ public sealed class BakeTests : IDisposable
     }
 
     [Fact]
+    public void EveryNoticeKeepsItsBulletinIdWhileOthersComeAndGo()
+    {
+        var keys = BulletinTable.Keys.ToList();
+        var ledger = BulletinLedger.Read(File.ReadAllText(Path.Combine(Root, BulletinLedger.FileName)));
+        var ids = ledger.Assign(keys);
+        var shipped = Json.Read<Dictionary<string, List<BulletinConfig>>>(
+            File.ReadAllText(Path.Combine(Root, "data/DataTable/BulletinConfig.json"))
+        )[nameof(BulletinConfig)];
+        Assert.Equal(shipped.Select(BulletinTable.KeyOf), keys);
+        Assert.Equal(shipped.Select(row => row.Id), ids);
+
+        // The second notice goes and a new one comes first: the others keep their ids, and the new one takes the next.
+        var later = BulletinLedger.Read(ledger.Text()).Assign(["lost Lost parrot", .. keys.Where((_, i) => i != 1)]);
+        Assert.Equal([ledger.NextId, .. ids.Where((_, i) => i != 1)], later);
+    }
+
+    [Fact]
+    public void EveryTutorialStepKeepsItsIdWhenALessonGainsOrLosesAStep()
+    {
+        // Lessons are started by tasks, so they are written with the ids of the tasks.
+        TaskChain.GiveIds(
+            TaskLedger.Read(File.ReadAllText(Path.Combine(Root, TaskLedger.FileName))).Assign(TaskChain.Goals)
+        );
+        var keys = GuideMainTable.Lessons.SelectMany(lesson => lesson.Keys).ToList();
+        var ledger = StepLedger.Read(File.ReadAllText(Path.Combine(Root, StepLedger.FileName)));
+        var ids = ledger.Assign(keys);
+        Assert.Empty(ledger.Added);
+
+        // The opening lesson says a new line second, and loses its third step: the new one takes the next of its block.
+        var last = ids.Where(id => id / Lesson.StepsALesson == 1001).Max();
+        List<string> later = [keys[0], "lesson 1001: One more thing.", .. keys.Skip(3)];
+        Assert.Equal([ids[0], last + 1, .. ids.Skip(3)], StepLedger.Read(ledger.Text()).Assign(later));
+    }
+
+    [Fact]
     public void ALedgerThatLostALineOrGivesAnIdTwiceIsRefused()
     {
         var text = File.ReadAllText(Path.Combine(Root, TaskLedger.FileName));
@@ -134,6 +248,25 @@ public sealed class BakeTests : IDisposable
             Assert.StartsWith(TaskLedger.FileName, mistake);
             Assert.Contains($"task {id} ", mistake);
         }
+    }
+
+    /// <summary>A line names its file first, and then maybe the line in it.</summary>
+    static bool Names(string line, string file) =>
+        line.StartsWith(file + ": ", StringComparison.Ordinal)
+        || line.StartsWith(file + " line ", StringComparison.Ordinal);
+
+    static readonly string[] Ledgers = [TaskLedger.FileName, BulletinLedger.FileName, StepLedger.FileName];
+
+    void RestoreLedgers()
+    {
+        foreach (var ledger in Ledgers)
+            File.Copy(Path.Combine(Root, ledger), Path.Combine(copy, ledger), overwrite: true);
+    }
+
+    void Spoil(Slip slip)
+    {
+        if (slip.InFile is var (path, edit))
+            File.WriteAllText(Path.Combine(copy, path), edit(File.ReadAllText(Path.Combine(copy, path))));
     }
 
     static List<TaskConfig> Table() =>

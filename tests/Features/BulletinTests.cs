@@ -105,3 +105,53 @@ public sealed class BulletinTests : IDisposable
         Assert.NotSame(target, Target);
     }
 }
+
+/// <summary>A board played on tables that a later version can change: a copy of the shipped files.</summary>
+public sealed class BulletinSaveTests : IDisposable
+{
+    readonly TempFolder shipped = TempFolder.WithShippedFiles();
+    readonly List<string> log = [];
+    readonly GameDriver game;
+
+    public BulletinSaveTests() =>
+        game = StartEmptyClub(
+            new() { ShippedDir = shipped.Path, Prepare = () => Log.Written += entry => log.Add(entry.Message) }
+        );
+
+    public void Dispose()
+    {
+        game.Dispose();
+        shipped.Dispose();
+    }
+
+    static PlacardsManager Board => PlacardsManager.Instance;
+
+    [Fact]
+    public void ABulletinThatTheTableNoLongerHasIsDroppedWithItsRewardAndAnotherIsPosted()
+    {
+        game.OpenArea(FunctionOpenConfigMgr.m_ins.Dic_Datas[(int)FunctionType.Bulletin].Param);
+        var gone = Board.Row.Id;
+        game.GoAndTap(() => Assert.Single(GameMap.Instance.allThiefs).Value.Transform.Position + Vector3.UnitY * 0.4f);
+        game.WaitFor<PlacardsAwardView>();
+
+        // The next version ships without that notice: its reward is owed, and it is still posted.
+        var path = shipped["DataTable/BulletinConfig.json"];
+        var table = Json.Read<Dictionary<string, List<BulletinConfig>>>(File.ReadAllText(path));
+        table[nameof(BulletinConfig)].RemoveAll(row => row.Id == gone);
+        File.WriteAllText(path, Json.Write(table));
+        game.Restart();
+
+        Assert.Contains(log, line => line.Contains($"Saved bulletin {gone} ") && line.Contains("dropped"));
+        Assert.Contains(log, line => line.Contains($"bulletin {gone} was dropped"));
+        Assert.False(game.IsShown<PlacardsAwardView>());
+        Assert.NotEqual(gone, Board.Row.Id);
+        Assert.Equal(PlacardsTask.UnFinished, Board.placardsData!.State);
+        Assert.Single(GameMap.Instance.allThiefs);
+
+        // Both are gone for good: the next start has nothing to drop.
+        var dropped = log.Count(line => line.Contains("dropped"));
+        game.Restart();
+        Assert.Equal(dropped, log.Count(line => line.Contains("dropped")));
+        Assert.False(game.IsShown<PlacardsAwardView>());
+    }
+}

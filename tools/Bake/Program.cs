@@ -1,8 +1,9 @@
 namespace Afterglow.Bake;
 
 /// <summary>
-/// Writes data/, and adds the ids of new tasks to the ledger. With --check it writes nothing, and fails when data/ or the
-/// ledger is out of date. Either way it first checks what the author wrote, and writes nothing while anything is wrong.
+/// Writes data/, and adds the ids of new tasks and bulletins to their ledgers. With --check it writes nothing, and fails
+/// when data/ or a ledger is out of date. Either way it first checks what the author wrote, lists every mistake, and
+/// writes nothing while anything is wrong.
 /// </summary>
 public static class Program
 {
@@ -12,15 +13,16 @@ public static class Program
         {
             return Run(args, RepositoryRoot(), Plan.Current, Console.Out, Console.Error);
         }
-        // A table that finds something wrong says so in words; it may be found while a type is first set up.
-        catch (Exception fault) when (fault.GetBaseException() is InvalidDataException wrong)
+        // The plan itself could not be made.
+        catch (Exception fault)
         {
-            Errors.WriteLine(wrong.Message);
+            Errors.WriteLine(Plainly(fault));
+            Errors.WriteLine("Nothing was written: mend that and bake again.");
             return 1;
         }
     }
 
-    /// <summary>Checks a plan for the author's mistakes, then bakes the tables into a repository's data/ and ledger.</summary>
+    /// <summary>Checks a plan for the author's mistakes, then bakes the tables into a repository's data/ and ledgers.</summary>
     public static int Run(string[] args, string root, Plan plan, TextWriter output, TextWriter errors)
     {
         (Output, Errors) = (output, errors);
@@ -33,29 +35,38 @@ public static class Program
         try
         {
             var folder = Path.Combine(root, "data");
-            var ledgerPath = Path.Combine(root, TaskLedger.FileName);
-            var ledgerText = File.Exists(ledgerPath) ? File.ReadAllText(ledgerPath) : "";
-            var (ledger, mistakes) = Mistakes(plan, ledgerText, folder);
-            if (ledger is null || mistakes.Count > 0)
+            var ledgers = new Ledgers(root);
+            var mistakes = Mistakes(plan, ledgers, folder);
+            if (mistakes.Count > 0)
                 return Refuse(mistakes);
 
-            var files = Bakery.BakeAll();
+            var files = Bakery.BakeAll(plan.Sources);
             Directory.CreateDirectory(folder);
             var stale = files.FindAll(file => Bakery.IsStale(file, folder));
             var strays = Bakery.Strays(files, folder).ToList();
-            var ledgerGrows = ledger.Text() != ledgerText;
             if (args is ["--check"])
-                return Check([.. stale.Select(file => file.Path), .. strays], ledgerGrows);
-            var before = Shipped(folder);
+                return Check([.. stale.Select(file => file.Path), .. strays], ledgers);
+            var before = (
+                Tasks: Shipped<TaskConfig>(folder),
+                Bulletins: Shipped<BulletinConfig>(folder),
+                Steps: ShippedSteps(folder)
+            );
             Write(stale, strays, folder);
-            if (ledgerGrows)
-                WriteLedger(ledger, ledgerPath, before);
+            WriteLedger(ledgers.Tasks, root, before.Tasks.Select(row => (row.Id, row.备注1)), TaskChain.Ids);
+            WriteLedger(
+                ledgers.Bulletins,
+                root,
+                before.Bulletins.Select(row => (row.Id, row.备注1)),
+                BulletinTable.Ids
+            );
+            WriteLedger(ledgers.Steps, root, before.Steps, [.. GuideStepTable.Ids]);
             return 0;
         }
-        // A table that finds something wrong says so in words; it may be found while a type is first set up.
-        catch (Exception fault) when (fault.GetBaseException() is InvalidDataException wrong)
+        // Whatever the checks did not foresee, it is said in a line that names where it was found.
+        catch (Exception fault)
         {
-            Errors.WriteLine(wrong.Message);
+            Errors.WriteLine(Plainly(fault));
+            Errors.WriteLine("Nothing was written: mend that and bake again.");
             return 1;
         }
     }
@@ -63,23 +74,89 @@ public static class Program
     static TextWriter Output { get; set; } = Console.Out;
     static TextWriter Errors { get; set; } = Console.Error;
 
-    /// <summary>Checks the plan, then the ledger, and gives the goals their ids.</summary>
-    static (TaskLedger? Ledger, List<string> Mistakes) Mistakes(Plan plan, string ledgerText, string folder)
+    /// <summary>The ledgers, as read from a repository, and what their files held.</summary>
+    sealed class Ledgers
+    {
+        readonly Dictionary<string, string> texts = [];
+
+        public Ledgers(string root)
+        {
+            foreach (var name in new[] { TaskLedger.FileName, BulletinLedger.FileName, StepLedger.FileName })
+            {
+                var path = Path.Combine(root, name);
+                texts[name] = File.Exists(path) ? File.ReadAllText(path) : "";
+            }
+            Tasks = TaskLedger.Read(texts[TaskLedger.FileName]);
+            Bulletins = BulletinLedger.Read(texts[BulletinLedger.FileName]);
+            Steps = StepLedger.Read(texts[StepLedger.FileName]);
+        }
+
+        public TaskLedger Tasks { get; }
+        public BulletinLedger Bulletins { get; }
+        public StepLedger Steps { get; }
+
+        public IEnumerable<IdLedger> All => [Tasks, Bulletins, Steps];
+
+        /// <summary>The file as it was read.</summary>
+        public string TextOf(IdLedger ledger) => texts[ledger.FileName];
+    }
+
+    /// <summary>
+    /// Checks the plan and the ledgers, and gives the goals, the tutorial's steps and the notices their ids. The ledgers
+    /// are read whatever the plan holds; what follows the venue is checked only once the venue has no mistakes, as it may
+    /// not be made till then.
+    /// </summary>
+    static List<string> Mistakes(Plan plan, Ledgers ledgers, string folder)
     {
         var mistakes = PlanCheck.Mistakes(plan);
-        if (mistakes.Count > 0)
-            return (null, mistakes);
-        var (ledger, shipped) = (TaskLedger.Read(ledgerText), Shipped(folder));
-        if (ledgerText.Length == 0 && shipped.Count > 0)
-            return (
-                null,
-                [$"{TaskLedger.FileName} is missing: restore it from git, as it keeps the ids of the tasks."]
+        var (planIsSound, venueIsSound) = (mistakes.Count == 0, PlanCheck.VenueMistakes(plan).Count == 0);
+        var (tasks, bulletins, steps) = (
+            Shipped<TaskConfig>(folder),
+            Shipped<BulletinConfig>(folder),
+            ShippedSteps(folder)
+        );
+        // The chain and the lessons that it starts follow the venue, so they wait till the venue has no mistakes.
+        if (venueIsSound)
+        {
+            try
+            {
+                var ids = ledgers.Tasks.Assign(TaskChain.Goals);
+                ledgers.Tasks.CompareWith(tasks, TaskChain.Goals, ids);
+                TaskChain.GiveIds(ids);
+                var keys = GuideMainTable.Lessons.SelectMany(lesson => lesson.Keys).ToList();
+                var stepIds = ledgers.Steps.Assign(keys);
+                ledgers.Steps.CompareWith(steps, keys, stepIds);
+                Lesson.GiveIds(keys.Zip(stepIds).DistinctBy(step => step.First).ToDictionary());
+            }
+            catch (Exception fault) when (fault.GetBaseException() is InvalidDataException wrong)
+            {
+                mistakes.Add(wrong.Message);
+            }
+        }
+        try
+        {
+            var keys = BulletinTable.Keys.ToList();
+            var notices = ledgers.Bulletins.Assign(keys);
+            ledgers.Bulletins.CompareWith(bulletins, keys, notices);
+            BulletinTable.GiveIds(notices);
+        }
+        // Their rewards follow the plan's pace: if that cannot be made yet, they are checked once it can.
+        catch (Exception) when (!planIsSound) { }
+        // Without its ledger, every id would move: that one line says it all.
+        foreach (var ledger in ledgers.All)
+        {
+            var shipped =
+                ledger == ledgers.Tasks ? tasks.Count
+                : ledger == ledgers.Bulletins ? bulletins.Count
+                : steps.Count;
+            mistakes.AddRange(
+                ledgers.TextOf(ledger).Length == 0 && shipped > 0
+                    ? [$"{ledger.FileName} is missing: restore it from git, as it keeps the ids of the {ledger.Noun}s."]
+                    : ledger.Mistakes
             );
-        var ids = ledger.Assign(TaskChain.Goals);
-        ledger.CompareWith(shipped, TaskChain.Goals, ids);
-        if (ledger.Mistakes.Count == 0)
-            TaskChain.GiveIds(ids);
-        return (ledger, ledger.Mistakes);
+        }
+        mistakes.AddRange(Bakery.TextMistakes(plan.Sources, mistakes));
+        return mistakes;
     }
 
     static int Refuse(List<string> mistakes)
@@ -110,36 +187,82 @@ public static class Program
         }
     }
 
-    /// <summary>Says which tasks are new, and which of the table that was there before have gone for good.</summary>
-    static void WriteLedger(TaskLedger ledger, string path, IReadOnlyList<TaskConfig> before)
+    /// <summary>Writes a ledger that has grown, and says which entries are new and which of the table have gone.</summary>
+    static void WriteLedger(
+        IdLedger ledger,
+        string root,
+        IEnumerable<(int Id, string Name)> before,
+        IReadOnlyList<int> ids
+    )
     {
-        File.WriteAllText(path, ledger.Text());
-        Output.WriteLine($"wrote {TaskLedger.FileName}");
+        if (ledger.Added.Count == 0)
+            return;
+        File.WriteAllText(Path.Combine(root, ledger.FileName), ledger.Text());
+        Output.WriteLine($"wrote {ledger.FileName}");
         foreach (var (id, key) in ledger.Added)
-            Output.WriteLine($"  task {id} is new: {key}");
-        foreach (var row in before.Where(row => !TaskChain.Ids.Contains(row.Id)))
-            Output.WriteLine($"  task {row.Id} has gone, and its id with it: {row.备注1}");
+            Output.WriteLine($"  {ledger.Noun} {id} is new: {key}");
+        foreach (var (id, name) in before.Where(row => !ids.Contains(row.Id)))
+            Output.WriteLine($"  {ledger.Noun} {id} has gone, and its id with it: {name}");
     }
 
-    static int Check(List<string> outOfDate, bool ledgerLacksTasks)
+    static int Check(List<string> outOfDate, Ledgers ledgers)
     {
         foreach (var path in outOfDate)
             Errors.WriteLine($"data/{path} is out of date: run `dotnet run --project tools/Bake`.");
-        if (ledgerLacksTasks)
+        var lacking = ledgers.All.Where(ledger => ledger.Text() != ledgers.TextOf(ledger)).ToList();
+        foreach (var ledger in lacking)
             Errors.WriteLine(
-                $"{TaskLedger.FileName} lacks the ids of new tasks: run `dotnet run --project tools/Bake`."
+                $"{ledger.FileName} lacks the ids of new {ledger.Noun}s: run `dotnet run --project tools/Bake`."
             );
-        return outOfDate.Count == 0 && !ledgerLacksTasks ? 0 : 1;
+        return outOfDate.Count == 0 && lacking.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>The task table as data/ holds it now, if it can be read.</summary>
-    static List<TaskConfig> Shipped(string folder)
+    /// <summary>A table as data/ holds it now, if it can be read.</summary>
+    static List<TRow> Shipped<TRow>(string folder)
     {
-        var path = Path.Combine(folder, "DataTable", $"{nameof(TaskConfig)}.json");
+        var path = Path.Combine(folder, "DataTable", $"{typeof(TRow).Name}.json");
         if (!File.Exists(path))
             return [];
-        var table = Json.TryRead<Dictionary<string, List<TaskConfig>>>(File.ReadAllText(path));
-        return table?.GetValueOrDefault(nameof(TaskConfig)) ?? [];
+        var table = Json.TryRead<Dictionary<string, List<TRow>>>(File.ReadAllText(path));
+        return table?.GetValueOrDefault(typeof(TRow).Name) ?? [];
+    }
+
+    /// <summary>The tutorial's steps as data/ holds them now, each with its key.</summary>
+    static List<(int Id, string Key)> ShippedSteps(string folder)
+    {
+        var notes = Shipped<GuideStepConfig>(folder)
+            .DistinctBy(step => step.Id)
+            .ToDictionary(step => step.Id, step => step.备注1);
+        List<(int Id, string Key)> steps = [];
+        foreach (var lesson in Shipped<GuideMainConfig>(folder))
+        foreach (var (index, id) in lesson.Step.Index())
+            if (notes.TryGetValue(id, out var note))
+            {
+                var occurrence = lesson.Step[..(index + 1)].Count(other => notes.GetValueOrDefault(other) == note);
+                steps.Add((id, Lesson.KeyOf(lesson.Id, note, occurrence)));
+            }
+        return steps;
+    }
+
+    /// <summary>
+    /// A fault in one line: what a table said in words, or else what went wrong and the line of the repository's code
+    /// where it was found, which is the one to look at.
+    /// </summary>
+    static string Plainly(Exception fault)
+    {
+        var inner = fault.GetBaseException();
+        if (inner is InvalidDataException wrong)
+            return wrong.Message;
+        var root = RepositoryRoot();
+        var place = new System.Diagnostics.StackTrace(inner, fNeedFileInfo: true)
+            .GetFrames()
+            .Select(frame => (File: frame.GetFileName(), Line: frame.GetFileLineNumber()))
+            .FirstOrDefault(frame => frame.File is { } file && file.StartsWith(root, StringComparison.Ordinal));
+        var where = place.File is { } found
+            ? $"{Path.GetRelativePath(root, found).Replace('\\', '/')} line {place.Line}"
+            : "tools/Bake";
+        return $"{where}: Bake stopped at \"{inner.Message.ReplaceLineEndings(" ")}\" ({inner.GetType().Name}); mend what "
+            + "that line asks for.";
     }
 
     public static string RepositoryRoot()

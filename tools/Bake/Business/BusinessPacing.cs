@@ -36,6 +36,9 @@ public static class BusinessPacing
         (270, Pacing.LastMinute, 300),
     ];
 
+    /// <summary>Staff come in qualities from 1 to this, each priced by a grade.</summary>
+    public static int Qualities => grades.Length;
+
     /// <summary>What a guest pays for a drink.</summary>
     public static int DrinkPrice(Drink drink, int level)
     {

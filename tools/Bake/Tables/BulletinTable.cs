@@ -1,6 +1,9 @@
 namespace Afterglow.Bake;
 
-/// <summary>The wanted persons and the lost goods. Most pay diamonds, which keep their worth all game long.</summary>
+/// <summary>
+/// The wanted persons and the lost goods. Most pay diamonds, which keep their worth all game long. The posted bulletin
+/// and a reward still owed are saved by id, which the ledger gives each notice by its key, for good.
+/// </summary>
 public sealed class BulletinTable : Table<BulletinConfig>
 {
     const int FirstTextId = 3_300_000;
@@ -8,6 +11,9 @@ public sealed class BulletinTable : Table<BulletinConfig>
 
     // Weights run in the hundreds: the board's draw is off by one, which then hardly shifts the odds.
 
+    static IReadOnlyList<int>? ids;
+
+    /// <summary>The notices, in the order in which the board draws them.</summary>
     static readonly Notice[] notices =
     [
         Wanted(
@@ -97,17 +103,30 @@ public sealed class BulletinTable : Table<BulletinConfig>
         ),
     ];
 
+    /// <summary>What each notice is, in words that tuning leaves alone: whom or what it asks for.</summary>
+    public static IEnumerable<string> Keys => notices.Select(notice => notice.Key);
+
+    /// <summary>The bulletin id of each notice, in the same order, as the ledger gave them out.</summary>
+    public static IReadOnlyList<int> Ids =>
+        ids ?? throw new InvalidOperationException("The ledger gives out the bulletin ids before anything is baked.");
+
+    public static void GiveIds(IReadOnlyList<int> given) =>
+        ids = given.Count == notices.Length ? given : throw new ArgumentException("One id a notice.", nameof(given));
+
+    /// <summary>The key of a row as it was shipped, to be matched with that of a notice.</summary>
+    public static string KeyOf(BulletinConfig row) => Notice.KeyOf((PlacardsType)row.Type, row.备注1);
+
     public override IEnumerable<BulletinConfig> Rows() =>
         notices.Select(
             (notice, index) =>
                 new BulletinConfig
                 {
-                    Id = index + 1,
+                    Id = Ids[index],
                     Type = (int)notice.Type,
-                    Name = TextId(index, 0),
+                    Name = TextId(Ids[index], 0),
                     备注1 = notice.Lines[0].English,
-                    Desc1 = TextId(index, 1),
-                    Desc2 = TextId(index, 2),
+                    Desc1 = TextId(Ids[index], 1),
+                    Desc2 = TextId(Ids[index], 2),
                     Model = notice.Model,
                     Weight = notice.Weight,
                     Reset = SecondsPosted,
@@ -118,10 +137,12 @@ public sealed class BulletinTable : Table<BulletinConfig>
 
     public override IEnumerable<Text> Texts() =>
         notices.SelectMany(
-            (notice, index) => notice.Lines.Select((line, i) => new Text(TextId(index, i), line.Chinese, line.English))
+            (notice, index) =>
+                notice.Lines.Select((line, i) => new Text(TextId(Ids[index], i), line.Chinese, line.English))
         );
 
-    static int TextId(int notice, int line) => FirstTextId + notice * 10 + line;
+    /// <summary>By the bulletin id, so that a notice keeps its texts while others come and go.</summary>
+    static int TextId(int bulletin, int line) => FirstTextId + (bulletin - 1) * 10 + line;
 
     static Notice Wanted(int model, int weight, ItemInfo reward, params (string, string)[] lines) =>
         new(PlacardsType.FindPeople, $"Role_Wanted_{model:000}", weight, reward, lines);
@@ -146,5 +167,36 @@ public sealed class BulletinTable : Table<BulletinConfig>
         int Weight,
         ItemInfo Reward,
         (string Chinese, string English)[] Lines
-    );
+    )
+    {
+        public string Key => KeyOf(Type, Lines[0].English);
+
+        public static string KeyOf(PlacardsType type, string name) =>
+            $"{(type == PlacardsType.FindPeople ? "wanted" : "lost")} {name.Trim()}";
+    }
+}
+
+/// <summary>The ledger of bulletin ids: the posted bulletin and a reward still owed are saved by id.</summary>
+public sealed class BulletinLedger(string text)
+    : IdLedger(FileName, "bulletin", "tools/Bake/Tables/BulletinTable.cs", Heading, text)
+{
+    public new const string FileName = "tools/Bake/Tables/BulletinIds.txt";
+
+    const string Heading = """
+        # The id of every bulletin the board has ever had, and its key: whom or what it asks for. Bake adds the new ones.
+        # Saves name a bulletin by id, so never change or remove a line: a notice that has gone keeps its id here.
+
+        """;
+
+    public static BulletinLedger Read(string text) => new(text);
+
+    /// <summary>A notice that the shipped table has must keep its id, whatever became of its line.</summary>
+    public void CompareWith(IReadOnlyList<BulletinConfig> shipped, IReadOnlyList<string> keys, List<int> ids) =>
+        CompareWith(
+            shipped,
+            row => row.Id,
+            row => row.备注1,
+            (row, place) => BulletinTable.KeyOf(row) == keys[place],
+            ids
+        );
 }

@@ -24,7 +24,11 @@ public static class TaskChain
     /// <summary>Of every so many tasks one serves guests, one earns money and one follows the bulletins.</summary>
     const int Round = 9;
 
-    public static IReadOnlyList<Goal> Goals { get; } = Chain();
+    /// <summary>The purchases that the chain asks for by item id and level; the rest it takes from the catalogue.</summary>
+    public static IReadOnlyList<(int Item, int Level)> Named { get; } = [(Catalogue.Counter, 2), (Catalogue.Door, 2)];
+
+    /// <summary>Made when first asked for, once the plan has been checked, as it follows the whole plan.</summary>
+    public static IReadOnlyList<Goal> Goals => field ??= Chain();
 
     static IReadOnlyList<int>? ids;
 
@@ -58,10 +62,10 @@ public static class TaskChain
     static List<Goal> Opening()
     {
         var firstArea = FloorPlan.BuyingOrder[0];
-        var door = Catalogue.Steps.First(step => step is { Item.Id: Catalogue.Door, Level: 2 });
+        var door = Purchase(Catalogue.Door, 2);
         return
         [
-            Goal.Reach(Catalogue.Steps.First(step => step is { Item.Id: Catalogue.Counter, Level: 2 })),
+            Goal.Reach(Purchase(Catalogue.Counter, 2)),
             Goal.Open(firstArea),
             Goal.Reach(FirstSeatToBuy(AreaIds.MainBar)),
             Goal.Serve(door.Minute / 2, minutes: 0.6, "opening serve 1"),
@@ -71,6 +75,14 @@ public static class TaskChain
             Goal.Serve(door.Minute + 1, minutes: 0.8, "opening serve 2"),
         ];
     }
+
+    /// <summary>An item at a level, which the floor plan must have: see <see cref="Named"/>.</summary>
+    static Step Purchase(int item, int level) =>
+        Catalogue.Steps.FirstOrDefault(step => step.Item.Id == item && step.Level == level)
+        ?? throw new InvalidDataException(
+            $"tools/Bake/Tasks/TaskChain.cs: a goal asks for item {item} at level {level}, which the floor plan does "
+                + "not have; name an item of src/Content/Venue/FloorPlan.Areas.cs, and list it in Named."
+        );
 
     static Step FirstSeatToBuy(int areaId) =>
         Catalogue.Steps.First(step =>

@@ -2,16 +2,25 @@ using Afterglow.Content.Venue;
 
 namespace Afterglow.Bake;
 
-/// <summary>One guide, written down step by step. It gives the rows of both tutorial tables, and their texts.</summary>
+/// <summary>
+/// One guide, written down step by step. It gives the rows of both tutorial tables, and their texts. The step ids are
+/// reported as the tutorial is played, so the ledger gives each step its id by its key, for good.
+/// </summary>
 public sealed class Lesson(int id, string remark)
 {
     const int FirstTextId = 3_000_000;
+
+    /// <summary>A lesson's step ids are its id times this, and a count: a lesson has fewer steps than this, ever.</summary>
+    public const int StepsALesson = 100;
+
+    static IReadOnlyDictionary<string, int>? stepIds;
 
     /// <summary>A breath before each line, so that the second half of a double tap doesn't skip it.</summary>
     const int PauseMilliseconds = 300;
 
     readonly List<GuideStepConfig> steps = [];
-    readonly List<Text> texts = [];
+    readonly List<string> keys = [];
+    readonly List<(int Step, string Chinese, string English)> lines = [];
     GuideStepConfig next = new();
     int? pointOfNoReturn;
 
@@ -22,15 +31,41 @@ public sealed class Lesson(int id, string remark)
     public int After { get; init; }
     public int Before { get; init; }
 
-    public IReadOnlyList<GuideStepConfig> Steps => steps;
-    public IReadOnlyList<Text> Texts => texts;
+    public int Id => id;
+
+    /// <summary>What each step is, in words: the lesson, and the line said or the control tapped.</summary>
+    public IReadOnlyList<string> Keys => keys;
+
+    public static void GiveIds(IReadOnlyDictionary<string, int> given) => stepIds = given;
+
+    /// <summary>The key of a step: the lesson and its note, and which of the lesson's steps with that note it is.</summary>
+    public static string KeyOf(int lesson, string note, int occurrence) =>
+        $"lesson {lesson}: {note}{(occurrence > 1 ? $" #{occurrence}" : "")}";
+
+    /// <summary>The steps, with the ids that the ledger gave them, and the texts of their lines by those ids.</summary>
+    public IReadOnlyList<GuideStepConfig> Steps
+    {
+        get
+        {
+            foreach (var (index, step) in steps.Index())
+            {
+                step.Id = StepId(index);
+                if (step.Type == (int)GuideStepType.Talking)
+                    step.Lang = FirstTextId + step.Id;
+            }
+            return steps;
+        }
+    }
+
+    public IEnumerable<Text> Texts =>
+        lines.Select(line => new Text(FirstTextId + StepId(line.Step), line.Chinese, line.English));
 
     public GuideMainConfig Row =>
         new()
         {
             Id = id,
             Type = Trigger == GuideMainType.EnterGame ? GuideManager.MainGuide : GuideManager.MainGuide + 1,
-            Step = [.. steps.Select(step => step.Id)],
+            Step = [.. Steps.Select(step => step.Id)],
             TriggerCondition = (int)Trigger,
             TriggerVale = TriggerValue,
             TheEndStep = pointOfNoReturn ?? steps.Count,
@@ -63,8 +98,8 @@ public sealed class Lesson(int id, string remark)
 
     public Lesson Say(string chinese, string english, int afterMilliseconds = PauseMilliseconds)
     {
-        (next.Lang, next.TalkDelay) = (FirstTextId + NextStepId, afterMilliseconds);
-        texts.Add(new(next.Lang, chinese, english));
+        next.TalkDelay = afterMilliseconds;
+        lines.Add((steps.Count, chinese, english));
         return Add(GuideStepType.Talking, english);
     }
 
@@ -104,15 +139,51 @@ public sealed class Lesson(int id, string remark)
         return this;
     }
 
-    int NextStepId => id * 100 + steps.Count + 1;
+    int StepId(int index) =>
+        (stepIds ?? throw new InvalidOperationException("The ledger gives out the step ids before anything is baked."))[
+            keys[index]
+        ];
 
     Lesson Add(GuideStepType type, string note)
     {
-        (next.Id, next.Type, next.备注1) = (NextStepId, (int)type, note);
+        (next.Type, next.备注1) = ((int)type, note);
+        keys.Add(KeyOf(id, note, 1 + steps.Count(step => step.备注1 == note)));
         steps.Add(next);
         next = new();
         return this;
     }
 
     static double[] Numbers(params float[] values) => [.. values.Select(value => Math.Round(value, 2))];
+}
+
+/// <summary>The ledger of tutorial step ids, which the record of the tutorial played reports. A lesson's steps keep to its block.</summary>
+public sealed class StepLedger(string text) : IdLedger(FileName, "step", "tools/Bake/Tutorial/Lesson.cs", Heading, text)
+{
+    public new const string FileName = "tools/Bake/Tutorial/StepIds.txt";
+
+    const string Heading = """
+        # The id of every step the tutorial has ever had, and its key: its lesson, and the line said or the control tapped.
+        # The tutorial reports steps by id, so never change or remove a line: a step that has gone keeps its id here.
+
+        """;
+
+    public static StepLedger Read(string text) => new(text);
+
+    /// <summary>A shipped step, known by its id, must keep it.</summary>
+    public void CompareWith(IReadOnlyList<(int Id, string Key)> shipped, IReadOnlyList<string> keys, List<int> ids) =>
+        CompareWith(shipped, row => row.Id, row => row.Key, (row, place) => row.Key == keys[place], ids);
+
+    /// <summary>The next of its lesson's block that no step has ever had.</summary>
+    protected override int NewId(string key)
+    {
+        var lesson = int.Parse(key["lesson ".Length..key.IndexOf(':', StringComparison.Ordinal)]);
+        var block = lesson * Lesson.StepsALesson;
+        var id = Given.Where(id => id > block && id < block + Lesson.StepsALesson).DefaultIfEmpty(block).Max() + 1;
+        return id < block + Lesson.StepsALesson
+            ? id
+            : throw new InvalidDataException(
+                $"{FileName}: lesson {lesson} has had {Lesson.StepsALesson - 1} steps, which is all it can have; "
+                    + "write the new steps as a lesson of their own in tools/Bake/Tutorial."
+            );
+    }
 }

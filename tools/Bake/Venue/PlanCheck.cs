@@ -11,7 +11,10 @@ public sealed record Plan(
     Func<FurnitureKind, bool> IsMeasured,
     Func<FurnitureKind, bool> HasModel,
     IReadOnlyList<Drink> Drinks,
-    IReadOnlySet<string> DrinkIcons
+    IReadOnlySet<string> DrinkIcons,
+    IReadOnlyList<Role> Roles,
+    IReadOnlyList<(int Item, int Level)> TaskPurchases,
+    IReadOnlyList<Source> Sources
 )
 {
     public static Plan Current { get; } =
@@ -22,7 +25,10 @@ public sealed record Plan(
             FurnitureSizes.IsMeasured,
             ItemMeshes.HasModel,
             Bake.Drinks.All,
-            Content.Drinks.DrinkIcons.All().Select(icon => icon.Name).ToHashSet()
+            Content.Drinks.DrinkIcons.All().Select(icon => icon.Name).ToHashSet(),
+            Bake.Roles.All,
+            TaskChain.Named,
+            Bakery.Sources()
         );
 
     public IEnumerable<PlanItem> Items => Areas.SelectMany(area => area.Items);
@@ -37,7 +43,11 @@ public static class PlanCheck
     const string Areas = "src/Content/Venue/FloorPlan.Areas.cs";
 
     public static List<string> Mistakes(Plan plan) =>
-        [.. DuplicateIds(plan), .. Prefixes(plan), .. Kinds(plan), .. AreaCaptions(plan), .. DrinkMistakes(plan)];
+        [.. VenueMistakes(plan), .. DrinkMistakes(plan), .. RoleMistakes(plan)];
+
+    /// <summary>Those in what the catalogue and the task chain are made from: with any of them, neither can be made.</summary>
+    public static List<string> VenueMistakes(Plan plan) =>
+        [.. DuplicateIds(plan), .. Prefixes(plan), .. Kinds(plan), .. AreaCaptions(plan), .. TaskPurchases(plan)];
 
     static IEnumerable<string> DuplicateIds(Plan plan) =>
         [
@@ -91,6 +101,31 @@ public static class PlanCheck
         foreach (var drink in plan.Drinks.Where(drink => !plan.DrinkIcons.Contains(drink.Icon)))
             yield return $"src/Content/Drinks/DrinkIcons.cs: drink {drink.Id} ({drink.EnglishName}) has the icon "
                 + $"\"{drink.Icon}\", which is not drawn; add (\"{drink.Icon}\", ...) to All.";
+    }
+
+    static IEnumerable<string> RoleMistakes(Plan plan)
+    {
+        const string Roles = "tools/Bake/Business/Roles.cs";
+        foreach (var role in plan.Roles.Where(role => role.Quality < 1 || role.Quality > BusinessPacing.Qualities))
+            yield return $"{Roles}: {role.EnglishName} ({role.Type}) has quality {role.Quality}, but qualities run from 1 "
+                + $"to {BusinessPacing.Qualities}, each priced in tools/Bake/Business/BusinessPacing.cs; give it one of those.";
+        foreach (var group in plan.Roles.GroupBy(role => (role.Type, role.Quality)).Where(group => group.Count() > 1))
+            yield return $"{Roles}: {string.Join(" and ", group.Select(role => role.EnglishName))} are both the "
+                + $"{group.Key.Type} of quality {group.Key.Quality}; give each {group.Key.Type} a quality of its own.";
+    }
+
+    static IEnumerable<string> TaskPurchases(Plan plan)
+    {
+        foreach (var (id, level) in plan.TaskPurchases)
+        {
+            var item = plan.Items.FirstOrDefault(item => item.Id == id);
+            if (item is null)
+                yield return $"tools/Bake/Tasks/TaskChain.cs: a goal asks for item {id}, which no area of {Areas} has; "
+                    + "name one that it has.";
+            else if (plan.IsMeasured(item.Kind) && (level < 1 || level > item.Measures.Levels))
+                yield return $"tools/Bake/Tasks/TaskChain.cs: a goal asks for item {id} ({item.Kind}) at level {level}, "
+                    + $"but it has levels 1 to {item.Measures.Levels}; name one of those.";
+        }
     }
 
     static IEnumerable<int> Twice<T>(IEnumerable<T> entries, Func<T, int> idOf) =>

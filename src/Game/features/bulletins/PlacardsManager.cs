@@ -21,6 +21,9 @@ public sealed class PlacardsManager : Singleton<PlacardsManager>
     public override void Init()
     {
         var saved = GameDataManager.Instance.Load<PlacardsData>(GameDataKey.PlacardsData);
+        // A notice that has gone from the table keeps its id to itself, so a new one is drawn in its place.
+        if (saved != null && !BulletinConfigMgr.m_ins.Dic_Datas.ContainsKey(saved.Id))
+            Log.Warning($"Saved bulletin {saved.Id} is no longer in the bulletin table, and was dropped.");
         if (saved is null || !IsCurrent(saved))
         {
             RefreshData();
@@ -73,6 +76,11 @@ public sealed class PlacardsManager : Singleton<PlacardsManager>
         long? owed = GameDataManager.Instance.LoadNumber(UnclaimedKey);
         if (BulletinConfigMgr.m_ins.List_Datas.Find(row => row.Id == owed) is { } earned)
             UIManager.Instance.Show<PlacardsAwardView>(earned);
+        else if (owed is not (null or 0))
+        {
+            Log.Warning($"The reward owed for bulletin {owed} was dropped, as the bulletin table no longer has it.");
+            MarkClaimed();
+        }
     }
 
     public void MarkClaimed() => GameDataManager.Instance.StoreNumber(UnclaimedKey, 0);
