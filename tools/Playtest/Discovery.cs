@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Afterglow.Playtest;
 
 /// <summary>Finds verbs, families of pictures and windows by their base class, so that a new one is just a new file.</summary>
-internal static class Discovery
+public static class Discovery
 {
     public static IEnumerable<T> OneOfEach<T>() =>
         typeof(T)
@@ -39,7 +39,14 @@ internal static class Discovery
                 endX = 500,
                 endY = 900,
             },
+            nameof(MarketView) => new[] { (int)StaffType.waiter, 0 },
+            nameof(OfflineEarView) => new[] { 1000, 3600 },
+            nameof(RollMoneyView) => new RollMoneyInfo(ItemType.Money, 1000, 500),
+            nameof(TipsView) => new TipsData(360, 200, FeatureText.Get(FeatureText.MoneyTip)),
+            nameof(MiniGameView) => MiniGameManager.Instance.GetWine(),
+            nameof(PlacardsAwardView) => BulletinConfigMgr.m_ins.List_Datas[0],
             nameof(WarningView) => "",
+            nameof(WineUnlockView) => WineConfigMgr.m_ins.List_Datas.Take(1).ToList(),
             _ => null,
         };
 
@@ -56,7 +63,10 @@ internal static class Discovery
         }
         catch (TargetInvocationException failure) when (failure.InnerException is { } inner)
         {
-            throw inner;
+            throw new InvalidOperationException(
+                $"{window.Name} fails to {name.ToLowerInvariant()} ({inner.Message}); if it needs data, give it some in {nameof(Discovery)}.{nameof(ShownWith)}",
+                inner
+            );
         }
     }
 }
