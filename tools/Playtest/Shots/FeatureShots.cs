@@ -150,6 +150,8 @@ public sealed class FeatureShots() : ShotFamily("features")
         Shoot(nameof(OfflineEarView));
         game.Tap<OfflineEarView>("getBtn");
         Shoot(nameof(SignInView), after: 3);
+        game.Tap<SignInView>("getBtn");
+        game.Run(3);
     }
 
     private void Shoot(string name, float after = 0.8f)
