@@ -1,3 +1,5 @@
+using Afterglow.Content.Venue;
+
 namespace Afterglow.Tests;
 
 public sealed class SpacingTests
@@ -15,11 +17,22 @@ public sealed class SpacingTests
 
         game.BringOffer(RandomEventType.SuperStar);
         UIManager.Instance.Show<EventView>(RandomEventType.SuperStar);
-        var fans = Scene.allPlayers.Count;
+        // The star brings as many fans as the queues have free places when the offer is made.
+        var freePlaces = FactoryManager.Instance.MaxTeamcount() - Scene.GetTeamCount();
+        var before = Scene.allPlayers.Keys.ToHashSet();
         game.Tap<EventView>("n17");
         game.WatchVideo();
-        Assert.InRange(Scene.allPlayers.Count - fans, 8, 18);
-        game.RunUntil(() => Scene.GetTeamCount() >= 12, limit: 30);
+        Vector2[] doors = [.. MapPoints.Of(AreaType.born1), .. MapPoints.Of(AreaType.born2)];
+        var fans = Scene
+            .allPlayers.Keys.Where(guest =>
+                !before.Contains(guest) && !doors.Any(door => Vector2.Distance(door, guest.BornPos) < 0.05f)
+            )
+            .ToList();
+        Assert.Equal(freePlaces, fans.Count);
+        var queued = new HashSet<DrinkerData>();
+        game.Stepped += () => queued.UnionWith(MapData.Current.GetTeamDatas().SelectMany(team => team.sortList));
+        // Every fan has queued or gone in: the crowd at the door has broken up.
+        game.RunUntil(() => fans.TrueForAll(fan => queued.Contains(fan) || fan.state != DrinkerState.None), limit: 30);
         game.Run(20);
 
         Assert.True(crowding.Findings.Count == 0, string.Join("\n", crowding.Findings));

@@ -86,38 +86,38 @@ public sealed class Bench
         camera.OrthographicSize = normal;
     }
 
+    /// <summary>
+    /// Every window of the game, but those already on the screen, whose making belongs to the start, and the loading
+    /// window, which belongs to the start too.
+    /// </summary>
     private void TimeWindows(GameDriver game)
     {
-        TimeOpening<SettingView>(game);
-        TimeOpening<ManageView>(game);
-        TimeOpening<StaffView>(game);
-        TimeOpening<WineView>(game);
-        TimeOpening<DoubleProfitView>(game);
-        TimeOpening<PlacardsView>(game);
-        TimeOpening<TaskView>(game);
-        TimeOpening<SignInView>(game);
-        TimeOpening<BuildingView>(game, GameDriver.AddressOf(FurnitureIds.MainCounter));
-    }
-
-    private void TimeOpening<TWindow>(GameDriver game, object? data = null)
-        where TWindow : UIBase, new()
-    {
-        report.FirstOpenMs[typeof(TWindow).Name] = SlowestOpeningFrame<TWindow>(game, data);
-        // The same window again, now that everything it needs is made: what its first opening costs beyond this is
-        // the hitch.
-        report.LaterOpenMs[typeof(TWindow).Name] = SlowestOpeningFrame<TWindow>(game, data);
+        foreach (
+            var window in Discovery
+                .Windows()
+                .Where(window =>
+                    window != typeof(LoadingView)
+                    && !UIManager.Instance.Windows.Any(open => open.GetType() == window && open.IsVisible())
+                )
+        )
+        {
+            report.FirstOpenMs[window.Name] = SlowestOpeningFrame(game, window);
+            // The same window again, now that everything it needs is made: what its first opening costs beyond this
+            // is the hitch.
+            report.LaterOpenMs[window.Name] = SlowestOpeningFrame(game, window);
+        }
     }
 
     /// <summary>Opens the window, times its first frames with the opening counted in the first, and closes it.</summary>
-    private double SlowestOpeningFrame<TWindow>(GameDriver game, object? data)
-        where TWindow : UIBase, new()
+    private double SlowestOpeningFrame(GameDriver game, Type window)
     {
         var watch = Stopwatch.StartNew();
-        UIManager.Instance.Show<TWindow>(data);
+        Discovery.Show(window, Discovery.ShownWith(window));
         var showing = watch.Elapsed.TotalMilliseconds;
         var frames = Frames(game, OpeningFrames);
         frames[0] += showing;
-        UIManager.Instance.Close<TWindow>();
+        if (UIManager.Instance.Windows.Any(open => open.GetType() == window && open.IsVisible()))
+            Discovery.Close(window);
         Frames(game, OpeningFrames);
         return Math.Round(frames.Max());
     }

@@ -6,6 +6,16 @@ namespace Afterglow.Playtest;
 /// <summary>The windows that spend money, in each state of their buttons, and again with outsize texts and amounts.</summary>
 public sealed class BusinessShots() : ShotFamily("business")
 {
+    public override IEnumerable<Type> Windows =>
+        [
+            typeof(BuildingView),
+            typeof(ManageView),
+            typeof(StaffView),
+            typeof(MarketView),
+            typeof(WineView),
+            typeof(WineUnlockView),
+        ];
+
     private const int Plenty = 5_000_000;
     private const int TenDigits = 1_888_888_888;
     private const int UnboughtStool = 101007;

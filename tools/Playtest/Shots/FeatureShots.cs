@@ -1,10 +1,14 @@
 namespace Afterglow.Playtest;
 
-/// <summary>The home screen, the reward windows and the feedback widgets, in the running game.</summary>
+/// <summary>
+/// The home screen, the reward windows and the feedback widgets, in the running game; then every other window that no
+/// family draws in a scene of its own, opened as it is.
+/// </summary>
 public sealed class FeatureShots() : ShotFamily("features")
 {
     private const int LongAmount = 1_999_999_999;
 
+    private readonly HashSet<string> shot = [];
     private Album album = null!;
     private GameDriver game = null!;
 
@@ -25,7 +29,29 @@ public sealed class FeatureShots() : ShotFamily("features")
         Offers();
         Feedback();
         Returning();
+        EveryOtherWindow();
     }
+
+    private void EveryOtherWindow()
+    {
+        var elsewhere = Discovery.OneOfEach<ShotFamily>().SelectMany(family => family.Windows).ToHashSet();
+        foreach (
+            var window in Discovery
+                .Windows()
+                .Where(window => !elsewhere.Contains(window) && !shot.Any(name => IsOf(name, window)))
+        )
+        {
+            var shown = UIManager.Instance.Windows.Any(open => open.GetType() == window && open.IsVisible());
+            Discovery.Show(window, Discovery.ShownWith(window));
+            Shoot(window.Name);
+            if (!shown)
+                Discovery.Close(window);
+            game.Run(1);
+        }
+    }
+
+    private static bool IsOf(string picture, Type window) =>
+        picture == window.Name || picture.StartsWith(window.Name + "-", StringComparison.Ordinal);
 
     private void Tasks()
     {
@@ -124,11 +150,14 @@ public sealed class FeatureShots() : ShotFamily("features")
         Shoot(nameof(OfflineEarView));
         game.Tap<OfflineEarView>("getBtn");
         Shoot(nameof(SignInView), after: 3);
+        game.Tap<SignInView>("getBtn");
+        game.Run(3);
     }
 
     private void Shoot(string name, float after = 0.8f)
     {
         game.Run(after);
+        shot.Add(name);
         if (album.Wants(name))
             album.SaveScreen(name);
     }

@@ -3,6 +3,8 @@ namespace Afterglow.Playtest;
 /// <summary>The loading window as its bar fills: as it opens, at each filling of the pools, and full.</summary>
 public sealed class LoadingShots() : ShotFamily("loading")
 {
+    public override IEnumerable<Type> Windows => [typeof(LoadingView)];
+
     /// <summary>Where the bar fills the pools of characters, emoji, props and sounds, and where it starts the game.</summary>
     private static readonly int[] marks = [50, 60, 70, 80, 100];
 

@@ -3,6 +3,8 @@ namespace Afterglow.Playtest;
 /// <summary>The three pages of the mixing game's hub, started as ./play --scene mixing-hub starts it.</summary>
 public sealed class MiniGameShots() : ShotFamily("minigame")
 {
+    public override IEnumerable<Type> Windows => [typeof(MiniGameView)];
+
     private const int LongAmount = 1_999_999_999;
 
     private Album album = null!;

@@ -5,6 +5,8 @@ namespace Afterglow.Playtest;
 /// <summary>The opening tutorial, step by step.</summary>
 public sealed class TutorialShots() : ShotFamily("tutorial")
 {
+    public override IEnumerable<Type> Windows => [typeof(GuideView)];
+
     private const int Columns = 7;
     private const int StepsOnASheet = 2 * Columns;
     private const float SceneSeconds = 2.5f;
