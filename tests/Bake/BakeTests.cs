@@ -269,10 +269,41 @@ public sealed class BakeTests : IDisposable
             File.WriteAllText(Path.Combine(copy, path), edit(File.ReadAllText(Path.Combine(copy, path))));
     }
 
-    static List<TaskConfig> Table() =>
-        Json.Read<Dictionary<string, List<TaskConfig>>>(
-            File.ReadAllText(Path.Combine(Root, "data/DataTable/TaskConfig.json"))
-        )[nameof(TaskConfig)];
+    /// <summary>
+    /// The last purchases come when only bulletins still bring diamonds, so whoever spent them on hires must wait for
+    /// what is left. Each level that costs diamonds is one that a good find brings, its reward doubled by a video,
+    /// and it comes after every level of its drink that costs money, so that it holds nothing up.
+    /// </summary>
+    [Fact]
+    public void WhatFinishingTheClubTakesInDiamondsComesAFindAtATime()
+    {
+        var find = 2 * Table<BulletinConfig>().Where(IsDiamonds).Max(row => row.Reward);
+
+        (string Row, int Currency)[] others =
+        [
+            .. Table<MapConfig>().Select(row => ($"area {row.Id}", row.ConsumeType)),
+            .. Table<BuildingConfig>().Select(row => ($"furniture {row.Id}", row.UpgradeType)),
+            .. Table<RoleLvConfig>().Select(row => ($"staff level {row.Id}", row.UpgradeType)),
+        ];
+        Assert.Empty(others.Where(price => price.Currency == (int)ItemType.Diamond).Select(price => price.Row));
+        foreach (var drink in Table<WineConfig>().GroupBy(row => row.Type))
+        {
+            var levels = drink.OrderBy(row => row.Level[0]).ToList();
+            var firstInDiamonds = levels.FindIndex(row => row.UpgradeType == (int)ItemType.Diamond);
+            Assert.True(firstInDiamonds > 0, $"drink {drink.Key}");
+            Assert.All(levels[firstInDiamonds..^1], row => Assert.Equal((int)ItemType.Diamond, row.UpgradeType));
+            Assert.All(levels[firstInDiamonds..^1], row => Assert.InRange(row.Upgrade, 1, find));
+        }
+    }
+
+    static bool IsDiamonds(BulletinConfig row) => row.RewardType == (int)ItemType.Diamond;
+
+    static List<TaskConfig> Table() => Table<TaskConfig>();
+
+    static List<TRow> Table<TRow>() =>
+        Json.Read<Dictionary<string, List<TRow>>>(
+            File.ReadAllText(Path.Combine(Root, $"data/DataTable/{typeof(TRow).Name}.json"))
+        )[typeof(TRow).Name];
 
     Dictionary<string, string> Snapshot() =>
         Directory

@@ -20,8 +20,11 @@ public static class BusinessPacing
     const double LeastDrinkPriceGrowth = 1.06;
     const double LeastCostGrowth = 1.2;
 
-    /// <summary>A drink's last level costs diamonds, and raises its price by this much.</summary>
+    /// <summary>A drink's last level raises its price by this much.</summary>
     const double MasteryGrowth = 1.5;
+
+    /// <summary>What one find of the best bulletin brings, with its video.</summary>
+    const int MostDiamondsALevel = 20;
 
     /// <summary>
     /// For each staff quality: the minutes over which its levels are due, and its hire in diamonds. The best cost
@@ -49,14 +52,35 @@ public static class BusinessPacing
         return Math.Max(least, (int)(DrinkShareOfBill * Pacing.BillAt(DrinkMinute(drink, level))));
     }
 
-    /// <summary>What it costs to leave a level of a drink.</summary>
-    public static (ItemType Currency, int Amount) DrinkCost(Drink drink, int level) =>
-        (DrinkLevels - level) switch
-        {
-            0 => (ItemType.Money, 0),
-            1 => (ItemType.Diamond, 8 + drink.Reputation * 3 / 2),
-            _ => (ItemType.Money, Cost(level, next => DrinkLevelMinutes * Pacing.IncomeAt(DrinkMinute(drink, next)))),
-        };
+    /// <summary>
+    /// What it costs to leave a level of a drink. Its last levels cost diamonds, the newer the drink the more, and the
+    /// money that they would have cost goes onto its money levels. The last levels of the newest drinks come at the
+    /// end of the game, when only bulletins still bring diamonds, so none asks for more than one good find brings:
+    /// whoever spent diamonds on hires waits for one level at a time, never for a wall.
+    /// </summary>
+    public static (ItemType Currency, int Amount) DrinkCost(Drink drink, int level)
+    {
+        var diamonds = DrinkDiamonds(drink);
+        var levels = DiamondLevels(drink);
+        var first = DrinkLevels - levels;
+        if (level == DrinkLevels)
+            return (ItemType.Money, 0);
+        if (level >= first)
+            return (ItemType.Diamond, diamonds * (level - first + 1) / levels - diamonds * (level - first) / levels);
+        if (level == 0)
+            return (ItemType.Money, MoneyCost(drink, 0));
+
+        // Mostly onto the dearest, so that a drink's first levels cost what they did.
+        double Share(int paid) => Math.Pow(MoneyCost(drink, paid), 2);
+        var moved = Enumerable.Range(first, DrinkLevels - 1 - first).Sum(paid => MoneyCost(drink, paid));
+        var shares = Enumerable.Range(1, first - 1).Sum(Share);
+        return (ItemType.Money, Catalogue.Rounded(MoneyCost(drink, level) + moved * Share(level) / shares));
+    }
+
+    /// <summary>What all of a drink's diamond levels cost together.</summary>
+    static int DrinkDiamonds(Drink drink) => 8 + drink.Reputation * 3 / 2;
+
+    static int DiamondLevels(Drink drink) => (DrinkDiamonds(drink) + MostDiamondsALevel - 1) / MostDiamondsALevel;
 
     /// <summary>The newer a drink, the more often it is ordered.</summary>
     public static int DrinkWeight(Drink drink) => 100 + 20 * drink.Reputation;
@@ -126,6 +150,9 @@ public static class BusinessPacing
         var mastered = Math.Min(Pacing.LastMinute, 150 + 1.4 * unlocked);
         return double.Lerp(unlocked, mastered, Math.Pow((level - 1.0) / (DrinkLevels - 1), Pacing.LevelBunching));
     }
+
+    static int MoneyCost(Drink drink, int level) =>
+        Cost(level, next => DrinkLevelMinutes * Pacing.IncomeAt(DrinkMinute(drink, next)));
 
     static int Cost(int level, Func<int, double> ofReaching) =>
         Catalogue.Rounded(

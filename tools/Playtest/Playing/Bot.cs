@@ -29,6 +29,7 @@ public sealed class Bot
         tutorial = new(game) { ThinkSeconds = 2 };
         Stuck = new(game);
         Errand[] forVideos = watchesVideos ? [new OfferErrand(hands), new DoubleIncomeErrand(hands)] : [];
+        Errand[] lastForVideos = watchesVideos ? [new RedrawErrand(hands)] : [];
         errands =
         [
             new TaskErrand(hands, watchesVideos),
@@ -36,6 +37,7 @@ public sealed class Bot
             new TipErrand(hands),
             new BulletinErrand(hands),
             new ShoppingErrand(hands, watchesVideos),
+            .. lastForVideos,
         ];
         lastAtRest = game.Seconds;
     }
