@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Afterglow.Tests;
@@ -119,6 +120,21 @@ public sealed class GameServerTests : IDisposable
             (game.Record.roleId, GameDataManager.Instance.HttpError)
         );
         Assert.Empty(elsewhere.Requests);
+    }
+
+    [Fact]
+    public void OnlyAServerElsewhereIsReachedThroughTheSystemsProxy()
+    {
+        // It stands in for the system's proxy, and turns every tunnel down, so that nothing goes further.
+        using var proxy = new LoopbackServer(isPlain: true) { Reply = (502, "") };
+        using var web = new Web(server.Certificate, new WebProxy(proxy.Url));
+        var headers = new Dictionary<string, string>();
+
+        Assert.Equal(200, web.Post(server.Url + Protocol.Login, "{}", headers).Reply.Status);
+        Assert.False(web.Post("https://game-server.example" + Protocol.Login, "{}", headers).Reply.Succeeded);
+
+        Assert.Single(server.Requests);
+        Assert.Equal("game-server.example:443", Assert.Single(proxy.Requests).Path);
     }
 
     [Fact]

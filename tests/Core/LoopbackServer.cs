@@ -77,8 +77,10 @@ public sealed class LoopbackServer : IDisposable
         Dictionary<string, string> headers = [];
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
             headers[name] = value;
-        var body = new char[int.Parse(headers["Content-Length"])];
-        await reader.ReadBlockAsync(body);
+        // A proxy's CONNECT has no body.
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
         Requests.Enqueue(new(path, headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
 
         await Delay;
