@@ -27,19 +27,53 @@ install_packages() {
   } >&2 || echo "That failed. Install them with: sudo apt-get install ${missing[*]}" >&2
 }
 
+# One script at a time builds a checkout: ./play, ./test and ./playtest may be started together. The lock is held
+# on an open file, which the kernel lets go of however the script ends; the build itself is not given that file,
+# so the build servers that it leaves running don't keep the lock.
+build_lock=
+take_build_lock() {
+  mkdir -p "$root/artifacts"
+  exec {build_lock}>>"$root/artifacts/build.lock"
+  command -v flock >/dev/null || return 0
+  if ! flock -n "$build_lock"; then
+    echo "Waiting for another build of this checkout..." >&2
+    flock -w 1800 "$build_lock" || {
+      echo "Another build of this checkout has held the lock for half an hour: is it stuck?" >&2
+      exit 1
+    }
+  fi
+}
+
+drop_build_lock() {
+  exec {build_lock}>&-
+}
+
+# Runs a command that builds, holding the lock.
+while_locked() {
+  local status=0
+  take_build_lock
+  "$@" {build_lock}>&- || status=$?
+  drop_build_lock
+  return $status
+}
+
 # Builds a project, unless nothing has changed since it was last built. Standard output is left to the program.
 build() {
   local project=$1 stamp="$root/artifacts/$(basename "$1").built" output
+  take_build_lock
   if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,data,Directory.*} -newer "$stamp" -print -quit 2>/dev/null)" ]; then
+    drop_build_lock
     return 0
   fi
 
   echo "Building..." >&2
-  mkdir -p "$root/artifacts"
+  # A build that is cut short leaves no stamp behind, so the next one starts again.
+  rm -f "$stamp"
   touch "$stamp.started"
-  if ! output=$(dotnet build "$root/$project" --verbosity quiet 2>&1); then
+  if ! output=$(dotnet build "$root/$project" --verbosity quiet 2>&1 {build_lock}>&-); then
     echo "$output" >&2
     exit 1
   fi
   mv "$stamp.started" "$stamp"
+  drop_build_lock
 }

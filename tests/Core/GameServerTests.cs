@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Afterglow.Tests;
@@ -122,10 +123,25 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAServerElsewhereIsReachedThroughTheSystemsProxy()
+    {
+        // It stands in for the system's proxy, and turns every tunnel down, so that nothing goes further.
+        using var proxy = new LoopbackServer(isPlain: true) { Reply = (502, "") };
+        using var web = new Web(server.Certificate, new WebProxy(proxy.Url));
+        var headers = new Dictionary<string, string>();
+
+        Assert.Equal(200, web.Post(server.Url + Protocol.Login, "{}", headers).Reply.Status);
+        Assert.False(web.Post("https://game-server.example" + Protocol.Login, "{}", headers).Reply.Succeeded);
+
+        Assert.Single(server.Requests);
+        Assert.Equal("game-server.example:443", Assert.Single(proxy.Requests).Path);
+    }
+
+    [Fact]
     public void WhileTheServerIsDownItsClockRunsOnFromTheLastTimeItGaveAndItsNextAnswerWins()
     {
         using var game = FeatureSetups.StartEmptyClub(Configured());
-        Await(game, () => game.Record.roleId == 77 && SdkCenterManager.Instance.IsAdLogined);
+        Await(game, () => game.Record.roleId == 77 && LoginReplyHandled());
         var clock = TimeDateManager.Instance;
         int Ahead() => clock.GetNowTimeSpan(true) - clock.GetNowTimeSpan(false);
         var ahead = Ahead();
@@ -144,7 +160,7 @@ public sealed class GameServerTests : IDisposable
         for (var days = 1; days <= 3; days++)
         {
             game.Restart(TimeSpan.FromDays(days));
-            Assert.True(GameDataManager.Instance.HttpError);
+            Await(game, () => GameDataManager.Instance.HttpError);
             Assert.InRange(Ahead(), ahead - 1, ahead + 1);
             Assert.Equal(1, FactoryManager.Instance.mRate);
             Assert.Equal(FeatureSetups.Defaults.DoubleIncomeDayTime, DoubleIncome.GetInfo().doubleProfitLeftTime);
@@ -161,7 +177,8 @@ public sealed class GameServerTests : IDisposable
             TrustedRoot = later.Certificate,
         };
         game.Restart(TimeSpan.FromHours(1));
-        Await(game, () => !GameDataManager.Instance.HttpError);
+        Await(game, LoginReplyHandled);
+        Assert.False(GameDataManager.Instance.HttpError);
         Assert.InRange(clock.GetNowTimeSpan(true), 1_900_000_000, 1_900_000_010);
     }
 
@@ -195,14 +212,16 @@ public sealed class GameServerTests : IDisposable
     {
         server.Reply = (500, "");
         using var game = Launch();
-        Await(game, () => GameDataManager.Instance.HttpError);
+        game.RunUntil(() => NetMgr.Instance.HasBody);
+        // Held still, the game saves nothing before it knows that the login failed.
+        Await(game, () => GameDataManager.Instance.HttpError, holdLoading: true);
         game.RunToHome();
         Await(game, () => server.Requests.Count >= 2);
         Assert.All(server.Requests, request => Assert.Equal(Protocol.Login, request.Path));
 
         server.Reply = (200, Accepted);
         game.Grant(ItemType.Diamond, 1);
-        Await(game, () => game.Record.roleId == 77 && SdkCenterManager.Instance.IsAdLogined);
+        Await(game, () => game.Record.roleId == 77 && LoginReplyHandled());
     }
 
     [Fact]
@@ -242,6 +261,7 @@ public sealed class GameServerTests : IDisposable
 
         SdkCenterManager.Instance.OnAppPause();
 
+        server.AwaitRequests(1);
         var post = Assert.Single(server.Requests);
         var (app, signature) = (post.Headers["x-dbsv1-appId"], post.Headers["x-dbsv1-sign"]);
         Assert.Equal($"/v2/logs/common/{app}/roleLogout", post.Path);
@@ -270,6 +290,7 @@ public sealed class GameServerTests : IDisposable
         // Well short of the time that the web client allows a post that nobody waits for.
         await Task.Run(() => SdkCenterManager.Instance.OnAppPause()).WaitAsync(TimeSpan.FromSeconds(30));
 
+        server.AwaitRequests(1);
         Assert.Single(server.Requests);
         Assert.Contains(log, line => line.StartsWith("Http Post Error="));
     }
@@ -283,6 +304,9 @@ public sealed class GameServerTests : IDisposable
             TrustedRoot = trusted ? server.Certificate : null,
             Prepare = () => Log.Written += entry => log.Add(entry.Message),
         };
+
+    /// <summary>The ads are set up at the end of every login reply that the game reads, and only there.</summary>
+    static bool LoginReplyHandled() => SdkCenterManager.Instance.IsAdLogined;
 
     /// <summary>Steps until the network has done something, which takes real time.</summary>
     /// <param name="holdLoading">Holds the loading bar still meanwhile.</param>

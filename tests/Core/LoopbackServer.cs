@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Security.Authentication;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -14,6 +15,7 @@ public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly bool isPlain;
+    volatile StrongBox<(int Status, string Text)> reply = new((200, ""));
 
     public LoopbackServer(bool isPlain = false)
     {
@@ -36,7 +38,12 @@ public sealed class LoopbackServer : IDisposable
     public string Url => (isPlain ? "http://" : "https://") + Host;
     public ConcurrentQueue<Request> Requests { get; } = [];
 
-    public (int Status, string Text) Reply { get; set; } = (200, "");
+    /// <summary>The answer to every request from now on. It is swapped whole, so no request reads half of it.</summary>
+    public (int Status, string Text) Reply
+    {
+        get => reply.Value;
+        set => reply = new(value);
+    }
 
     /// <summary>Where the answer sends the client on to, if anywhere.</summary>
     public string? Location { get; set; }
@@ -45,6 +52,13 @@ public sealed class LoopbackServer : IDisposable
     public Task Delay { get; set; } = Task.CompletedTask;
 
     public void Dispose() => listener.Dispose();
+
+    /// <summary>Waits until this many requests have been read, however slowly they come.</summary>
+    public void AwaitRequests(int count) =>
+        Assert.True(
+            SpinWait.SpinUntil(() => Requests.Count >= count, TimeSpan.FromMinutes(1)),
+            $"The server read {Requests.Count} requests, not {count}."
+        );
 
     async Task Accept()
     {
@@ -63,8 +77,10 @@ public sealed class LoopbackServer : IDisposable
         Dictionary<string, string> headers = [];
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
             headers[name] = value;
-        var body = new char[int.Parse(headers["Content-Length"])];
-        await reader.ReadBlockAsync(body);
+        // A proxy's CONNECT has no body.
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
         Requests.Enqueue(new(path, headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
 
         await Delay;

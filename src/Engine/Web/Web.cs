@@ -21,7 +21,9 @@ public sealed class Web : IDisposable
     readonly Lazy<HttpClient> client;
 
     /// <param name="trustedRoot">Certificates are checked against this root in place of the system's.</param>
-    public Web(X509Certificate2? trustedRoot = null) => client = new(() => MakeClient(trustedRoot));
+    /// <param name="proxy">Used in place of the system's proxy settings, for servers not on this machine.</param>
+    public Web(X509Certificate2? trustedRoot = null, IWebProxy? proxy = null) =>
+        client = new(() => MakeClient(trustedRoot, proxy ?? HttpClient.DefaultProxy));
 
     public static Web Current
     {
@@ -156,10 +158,15 @@ public sealed class Web : IDisposable
     static bool IsPrivate(Uri uri) =>
         uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback;
 
-    static HttpClient MakeClient(X509Certificate2? trustedRoot)
+    static HttpClient MakeClient(X509Certificate2? trustedRoot, IWebProxy proxy)
     {
         // Redirects are followed by hand, so that every address on the way is checked.
-        var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false };
+        var handler = new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            Proxy = new LoopbackDirect(proxy),
+        };
         if (trustedRoot != null)
             handler.SslOptions.CertificateChainPolicy = new()
             {
