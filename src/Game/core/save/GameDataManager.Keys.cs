@@ -4,6 +4,9 @@ namespace Afterglow.Game;
 
 public sealed partial class GameDataManager
 {
+    /// <summary>The texts found unreadable this run, under their keys, which stay stored until their owners replace them.</summary>
+    readonly Dictionary<string, string> unreadable = [];
+
     public string P_StorageGetString(string key, string defaultValue = "") =>
         Prefs.Current.GetString(key, defaultValue);
 

@@ -14,9 +14,6 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     readonly HashSet<string> leftOut = [];
     bool isLeftOutUnseen;
 
-    /// <summary>The texts found unreadable this run, under their keys, which stay stored until their owners replace them.</summary>
-    readonly Dictionary<string, string> unreadable = [];
-
     /// <summary>The last exchange with the game server failed.</summary>
     public bool HttpError { get; set; }
 
