@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -127,6 +128,160 @@ public sealed class DamagedSaveTests
         game.Restart();
         Assert.Equal(diamonds + 1, game.Diamonds);
     }
+
+    /// <summary>A value nested deeper than any reader of whole records goes.</summary>
+    static readonly string Deep = new string('[', 100) + new string(']', 100);
+
+    /// <summary>
+    /// Texts that no reader of whole records can take, made of the played store's text: first in the core record,
+    /// then in its neighbours at the top of prefs.json. Each costs no more than the values that it is in.
+    /// </summary>
+    static readonly IReadOnlyDictionary<string, Func<string, string>> Unreadable = new Dictionary<
+        string,
+        Func<string, string>
+    >
+    {
+        ["a key given twice in the record, and a field of the wrong type"] = InRecord(record =>
+            record.Replace("\"reputationLv\":", "\"reputationLv\":\"three\",\"activityDay\":5,\"was\":")
+        ),
+        ["a lone surrogate in the record"] = InRecord(record =>
+            record.Replace("\"PlayerInfo\":null", "\"PlayerInfo\":{\"NameStr\":\"\\ud800\",\"HeadId\":\"7\"}")
+        ),
+        ["a record nested 100 deep in an unknown field, and a field of the wrong type"] = InRecord(record =>
+            $"{{\"deep\":{Deep},\"acrossDayTime\":\"x\",{record[1..]}"
+        ),
+        ["a lone surrogate in the record, escaped only once"] = text =>
+            text.Replace("\\\"PlayerInfo\\\":null", "\\\"PlayerInfo\\\":{\\\"NameStr\\\":\\\"\\udc00\\\"}"),
+        ["a bare NaN in a neighbour key"] = text => text.Replace("\"music\":0", "\"music\":NaN"),
+        ["a key given twice in the store"] = text => $"{{\"music\":\"junk\",{text[1..]}",
+        ["lone surrogates in a neighbour key's name and value"] = text => $"{{\"\\ud800\":\"\\udc00!\",{text[1..]}",
+        ["a neighbour key nested 100 deep"] = text => $"{{\"deep\":{Deep},{text[1..]}",
+    };
+
+    static readonly IReadOnlyDictionary<string, Func<string, string>> Damages = new Dictionary<
+        string,
+        Func<string, string>
+    >(Unreadable)
+    {
+        ["all of them at once"] = text => Unreadable.Values.Aggregate(text, (damaged, damage) => damage(damaged)),
+    };
+
+    public static TheoryData<string, string> UnreadableTexts
+    {
+        get
+        {
+            var texts = new TheoryData<string, string>();
+            foreach (var damage in Damages.Keys)
+            foreach (var placement in Placements)
+                texts.Add(damage, placement);
+            return texts;
+        }
+    }
+
+    static readonly string[] Placements = ["in both copies", "alone", "beside a good copy"];
+
+    [Theory]
+    [MemberData(nameof(UnreadableTexts))]
+    public void WhatAnUnreadableTextHoldsIsKeptFieldByFieldAndItsTextBesideTheFiles(string damage, string placement)
+    {
+        var store = PlayedSave.Copy();
+        var record = JsonNode.Parse(store[GameDataKey.ALL_MESSAGE]!.ToString())!.AsObject();
+        var (money, diamonds) = (
+            (int)ItemIn(record, ItemType.Money)["Count"]!,
+            (int)ItemIn(record, ItemType.Diamond)["Count"]!
+        );
+        var open = record["BuildingAreaList"]!.AsArray().Count(area => (bool)area!["isOpen"]!);
+        var good = TextOf(store);
+        var text = Damages[damage](good);
+        Assert.NotEqual(good, text);
+
+        using var game = PlayedSave.StartOn(
+            text,
+            placement switch
+            {
+                "in both copies" => text,
+                "alone" => null,
+                _ => good,
+            }
+        );
+
+        Assert.Equal(diamonds, game.Diamonds);
+        Assert.InRange(game.Money, money, int.MaxValue);
+        Assert.Equal(open, BuildingManager.Instance.BuildingAreaList.Count(area => area.isOpen));
+        AssertWithinTheTables(game);
+        var kept = KeptBeside(game.DataDir);
+        Assert.Contains(text, kept.Values);
+
+        // A save writes no less than was read, into both files, and the next start reads it whole.
+        game.Run(4);
+        game.Quit();
+        foreach (var file in new[] { PrefsFile.Name, PrefsFile.Name + ".bak" })
+        {
+            var saved = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(game.DataDir, file)));
+            var items = Json.Read<LoginBody>(saved[GameDataKey.ALL_MESSAGE].GetString()!).GameItemInfo!;
+            Assert.Equal(diamonds, items.Single(item => item.Id == (int)ItemType.Diamond).Count);
+        }
+        game.Restart();
+        Assert.Equal(diamonds, game.Diamonds);
+        Assert.Equal(kept, KeptBeside(game.DataDir));
+    }
+
+    [Fact]
+    public void ALoneSurrogateCostsOnlyItsOwnCharacter()
+    {
+        var text = Unreadable["a lone surrogate in the record"](TextOf(PlayedSave.Copy()));
+        using var game = PlayedSave.StartOn(text);
+        Assert.Equal(("\uFFFD", "7"), (game.Record.PlayerInfo?.NameStr, game.Record.PlayerInfo?.HeadId));
+    }
+
+    [Fact]
+    public void ARecordOfWhichNothingCanBeReadIsNeverWrittenOverByLessAndItsCopyIsLeftAlone()
+    {
+        const string Unreadable = "{\"roleId\":";
+        var store = PlayedSave.Copy();
+        store[GameDataKey.ALL_MESSAGE] = Unreadable;
+        var text = TextOf(store);
+
+        using var game = PlayedSave.StartOn(text, text);
+        Assert.Equal(0, game.Diamonds);
+        game.Grant(ItemType.Diamond, 3);
+        game.Run(4);
+        game.Quit();
+
+        var copyPath = Path.Combine(game.DataDir, PrefsFile.Name + ".bak");
+        Assert.Equal(text, File.ReadAllText(copyPath));
+        Assert.Contains(text, KeptBeside(game.DataDir).Values);
+        var saved = Json.Read<Dictionary<string, JsonElement>>(
+            File.ReadAllText(Path.Combine(game.DataDir, PrefsFile.Name))
+        );
+        Assert.Equal(Unreadable, saved[GameDataKey.ALL_MESSAGE + ".unreadable"].GetString());
+        Assert.Contains("\"Count\":3", saved[GameDataKey.ALL_MESSAGE].GetString());
+
+        // Once a record has been read, the copy is written again.
+        game.Restart();
+        Assert.Equal(3, game.Diamonds);
+        game.Grant(ItemType.Diamond, 1);
+        GameDataManager.Instance.Flush();
+        Assert.Contains("\\\"Count\\\":4", File.ReadAllText(copyPath));
+    }
+
+    /// <summary>The store as the game writes it.</summary>
+    static string TextOf(JsonObject store) =>
+        store.ToJsonString(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+
+    static Func<string, string> InRecord(Func<string, string> damage) =>
+        text =>
+        {
+            var store = JsonNode.Parse(text)!.AsObject();
+            store[GameDataKey.ALL_MESSAGE] = damage(store[GameDataKey.ALL_MESSAGE]!.ToString());
+            return TextOf(store);
+        };
+
+    /// <summary>The texts kept beside the store and its copy, under their names.</summary>
+    static Dictionary<string, string> KeptBeside(string folder) =>
+        Directory
+            .GetFiles(folder, PrefsFile.Name + "*.unreadable*")
+            .ToDictionary(path => Path.GetFileName(path), path => File.ReadAllText(path));
 
     static JsonObject ItemIn(JsonObject record, ItemType type) =>
         record["GameItemInfo"]!.AsArray().Single(item => (int)item!["Id"]! == (int)type)!.AsObject();

@@ -10,13 +10,19 @@ static class PlayedSave
     public static JsonObject Copy() => JsonNode.Parse(text.Value)!.AsObject();
 
     /// <summary>Plays through loading on this store, with no backup to fall back on.</summary>
-    public static GameDriver StartOn(JsonObject store)
+    public static GameDriver StartOn(JsonObject store) => StartOn(store.ToJsonString());
+
+    /// <summary>Plays through loading on this text of prefs.json, and of its copy if one is given.</summary>
+    public static GameDriver StartOn(string text, string? copy = null)
     {
         var game = new GameDriver(new() { StartTime = SimulatedClock.DefaultStart.AddMinutes(1) });
         game.Kill();
-        File.WriteAllText(Path.Combine(game.DataDir, PrefsFile.Name), store.ToJsonString());
+        File.WriteAllText(Path.Combine(game.DataDir, PrefsFile.Name), text);
+        if (copy != null)
+            File.WriteAllText(Path.Combine(game.DataDir, PrefsFile.Name + ".bak"), copy);
         File.WriteAllText(Path.Combine(game.DataDir, "account.json"), """{"roleId":100001,"createTime":1000}""");
         game.ExpectError("is unreadable, and was kept as");
+        game.ExpectError("is unreadable in places");
         game.Restart();
         return game;
     }

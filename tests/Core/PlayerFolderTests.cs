@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 using Afterglow.Services;
 
 namespace Afterglow.Tests;
@@ -61,6 +62,122 @@ public sealed class PlayerFolderTests
         game.Grant(ItemType.Diamond, 2);
         game.Restart();
         Assert.Equal(2, game.Diamonds);
+    }
+
+    const string LinkToAFile = "a link to a file outside";
+    const string LinkToAFolder = "a link to a folder outside";
+    const string LinkToNowhere = "a link to nowhere";
+    const string OldDraft = "an old draft";
+
+    public static TheoryData<string, string> ThingsInPlaceOfADraft
+    {
+        get
+        {
+            var things = new TheoryData<string, string>();
+            foreach (var file in new[] { PrefsFile.Name, PrefsFile.Name + ".bak" })
+            foreach (var kind in new[] { Pipe, LinkToAFile, LinkToAFolder, LinkToNowhere, OldDraft })
+                things.Add(file + ".tmp", kind);
+            return things;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ThingsInPlaceOfADraft))]
+    public void WhatStandsWhereADraftIsMadeIsRemovedAndNothingOutsideIsTouched(string draft, string kind)
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["theirs"], "theirs");
+        using var game = GameDriver.StartPastTutorial();
+        Prefs.Current.WaitForDisk();
+        var path = Path.Combine(game.DataDir, draft);
+        switch (kind)
+        {
+            case Pipe:
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case LinkToAFile:
+                File.CreateSymbolicLink(path, outside["theirs"]);
+                break;
+            case LinkToAFolder:
+                File.CreateSymbolicLink(path, outside.Path);
+                break;
+            case LinkToNowhere:
+                File.CreateSymbolicLink(path, outside["nothing"]);
+                break;
+            default:
+                File.WriteAllText(path, "{");
+                break;
+        }
+
+        game.Grant(ItemType.Diamond, 2);
+        GameDataManager.Instance.SaveData(0);
+        var saved = path[..^".tmp".Length];
+        var isWritten = SpinWait.SpinUntil(() => DiamondsIn(saved) == 2, TimeSpan.FromSeconds(20));
+        if (!isWritten && kind == Pipe)
+            LetAWriterGo(path);
+        Assert.True(isWritten, $"The save through {kind} did not end.");
+        Prefs.Current.WaitForDisk();
+        Assert.Equal("theirs", File.ReadAllText(outside["theirs"]));
+        Assert.Equal([outside["theirs"]], Directory.GetFileSystemEntries(outside.Path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.False(Path.Exists(path));
+        game.Step();
+        Assert.False(game.Shows("进度无法保存"));
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal(2, game.Diamonds);
+    }
+
+    [Theory]
+    [InlineData(PrefsFile.Name, PrefsFile.Name + ".bak")]
+    [InlineData(PrefsFile.Name + ".bak", PrefsFile.Name)]
+    public void ADraftThatCanNotBeMadeIsToldOfAtOnceAndTheOtherFileIsStillWritten(string blocked, string other)
+    {
+        using var game = GameDriver.StartPastTutorial();
+        Prefs.Current.WaitForDisk();
+        Directory.CreateDirectory(Path.Combine(game.DataDir, blocked + ".tmp"));
+        var isTheStore = blocked == PrefsFile.Name;
+        if (isTheStore)
+            game.ExpectError("Progress can't be saved");
+
+        game.Grant(ItemType.Diamond, 2);
+        game.Run(3.5);
+        Prefs.Current.WaitForDisk();
+        game.Step();
+        Assert.Equal(isTheStore, game.Shows("进度无法保存"));
+        Assert.Equal(2, DiamondsIn(Path.Combine(game.DataDir, other)));
+        Assert.NotEqual(2, DiamondsIn(Path.Combine(game.DataDir, blocked)));
+    }
+
+    /// <summary>Reads a pipe to its end, so that a write that waits on it can end; and waits for none itself.</summary>
+    static void LetAWriterGo(string pipe) =>
+        new Thread(() =>
+        {
+            try
+            {
+                using var reader = new FileStream(pipe, FileMode.Open, FileAccess.Read);
+                reader.CopyTo(Stream.Null);
+            }
+            catch (IOException) { }
+        })
+        {
+            IsBackground = true,
+        }.Start();
+
+    /// <summary>The diamonds that a file of the store holds, as far as it can be read now.</summary>
+    static int DiamondsIn(string file)
+    {
+        try
+        {
+            var stored = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(file));
+            var record = Json.Read<LoginBody>(stored[GameDataKey.ALL_MESSAGE].GetString()!);
+            return record.GameItemInfo?.Find(item => item.Id == (int)ItemType.Diamond)?.Count ?? 0;
+        }
+        catch (Exception fault) when (fault is IOException or JsonException or KeyNotFoundException)
+        {
+            return -1;
+        }
     }
 
     [Fact]

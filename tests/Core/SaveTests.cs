@@ -178,6 +178,75 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhenOnlyTheCopyCouldBeWrittenTheNextStartTakesIt(bool isStillBlocked)
+    {
+        game.Grant(ItemType.Diamond, 5);
+        GameDataManager.Instance.Flush();
+        var obstacle = Directory.CreateDirectory(PrefsPath + ".tmp");
+        game.ExpectError("Progress can't be saved");
+        game.Grant(ItemType.Diamond, 7);
+        GameDataManager.Instance.Flush();
+
+        game.Kill();
+        if (!isStillBlocked)
+            obstacle.Delete();
+        game.Restart();
+        Assert.Equal(12, game.Diamonds);
+    }
+
+    [Theory]
+    [InlineData(null, null, PrefsFile.Name)]
+    [InlineData(1, null, PrefsFile.Name)]
+    [InlineData(null, 1, PrefsFile.Name + ".bak")]
+    [InlineData(3, 2, PrefsFile.Name)]
+    [InlineData(2, 3, PrefsFile.Name + ".bak")]
+    [InlineData(3, 3, PrefsFile.Name)]
+    public void OfTwoWholeFilesTheNewerIsReadAndOneOfAnOlderBuildCountsAsTheOlder(
+        int? storeWrite,
+        int? copyWrite,
+        string newer
+    )
+    {
+        using var folder = new TempFolder();
+        foreach (var (name, write) in new[] { (PrefsFile.Name, storeWrite), (PrefsFile.Name + ".bak", copyWrite) })
+        {
+            var values = new Dictionary<string, object> { ["from"] = name };
+            if (write != null)
+                values[PrefsFile.WrittenKey] = write;
+            File.WriteAllText(folder[name], Json.Write(values));
+        }
+
+        var prefs = new Prefs(folder.Path);
+        Assert.Equal(newer, prefs.GetString("from"));
+        Assert.NotEqual(newer, prefs.GetLastGoodString("from"));
+        Assert.False(prefs.Has(PrefsFile.WrittenKey));
+    }
+
+    [Fact]
+    public void TheStoreStaysOneFlatObjectOfTextsAndNumbersThatCarriesTheNumberOfItsWrite()
+    {
+        int WriteNumber()
+        {
+            GameDataManager.Instance.Flush();
+            // As a build that doesn't know the number reads the store: it is one more value.
+            var stored = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(PrefsPath));
+            Assert.All(
+                stored.Values,
+                value => Assert.True(value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+            );
+            Assert.Equal(File.ReadAllText(PrefsPath), File.ReadAllText(PrefsPath + ".bak"));
+            return stored[PrefsFile.WrittenKey].GetInt32();
+        }
+
+        game.Grant(ItemType.Diamond, 1);
+        var first = WriteNumber();
+        game.Grant(ItemType.Diamond, 1);
+        Assert.True(WriteNumber() > first);
+    }
+
+    [Theory]
     [InlineData(PrefsFile.Name, PrefsFile.Name + ".bak")]
     [InlineData(PrefsFile.Name + ".bak", PrefsFile.Name)]
     public void AFolderInPlaceOfOneFileCostsTheOtherNothing(string blocked, string other)

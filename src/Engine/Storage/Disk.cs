@@ -8,15 +8,17 @@ public static class Disk
     /// <summary>Whether an exception is the file system's doing rather than the program's.</summary>
     public static bool IsFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces a file by write, flush and rename: a reader finds the old text or the new, never a part.</summary>
+    /// <summary>
+    /// Replaces a file by write, flush and rename: a reader finds the old text or the new, never a part. The draft
+    /// beside it is always made anew: whatever stands under its name is removed first (a pipe would hold the write
+    /// up for good, and a link would lead it out of the folder), and the new one is created only where nothing is.
+    /// </summary>
+    /// <exception cref="IOException">A folder stands under the draft's name, or the disk refused.</exception>
     public static void Replace(string path, string text)
     {
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+        Clear(draft);
+        WriteNew(draft, Encoding.UTF8.GetBytes(text));
         File.Move(draft, path, overwrite: true);
     }
 
@@ -52,8 +54,21 @@ public static class Disk
     /// <summary>Renames a damaged file to a name that is still free, and answers that name.</summary>
     public static string SetAside(string path)
     {
-        var aside = AsideName(path, File.Exists);
+        var aside = AsideName(path, IsTaken);
         File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>
+    /// Keeps a copy of a damaged file's text beside it, under the first name that is free, and answers that name.
+    /// A copy of the same text that was kept before is kept once: nothing kept is ever written over.
+    /// </summary>
+    public static string KeepCopy(string path, string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var aside = AsideName(path, name => IsTaken(name) && !Holds(name, bytes));
+        if (!IsTaken(aside))
+            WriteNew(aside, bytes);
         return aside;
     }
 
@@ -64,5 +79,50 @@ public static class Disk
         for (var n = 2; isTaken(aside); n++)
             aside = $"{name}.unreadable{n}";
         return aside;
+    }
+
+    /// <summary>Something stands under the name: a file, a folder, or a link, even one that leads nowhere.</summary>
+    static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
+
+    /// <summary>Removes what stands under a name, though never a folder, and never what a link leads to.</summary>
+    static void Clear(string path)
+    {
+        if (new FileInfo(path).LinkTarget == null && Directory.Exists(path))
+            throw new IOException($"A folder stands where {Path.GetFileName(path)} is to be written.");
+        File.Delete(path);
+    }
+
+    /// <summary>Creates a file where nothing is, and writes it through to the disk. A failed write leaves nothing.</summary>
+    static void WriteNew(string path, byte[] bytes)
+    {
+        var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (IOException)
+        {
+            File.Delete(path);
+            throw;
+        }
+    }
+
+    /// <summary>Whether a regular file holds exactly these bytes.</summary>
+    static bool Holds(string path, byte[] bytes)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true, LinkTarget: null } file
+                && file.Length == bytes.Length
+                && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception fault) when (IsFault(fault))
+        {
+            return false;
+        }
     }
 }

@@ -35,7 +35,7 @@ public static class Json
         {
             return Write(record);
         }
-        catch (Exception fault) when (IsUnwritable(fault))
+        catch (Exception fault) when (IsMisfit(fault))
         {
             return TryToNode(record, record.GetType(), "", onLeftOut, out var node)
                 ? node?.ToJsonString(Options) ?? ""
@@ -43,7 +43,8 @@ public static class Json
         }
     }
 
-    static bool IsUnwritable(Exception fault) =>
+    /// <summary>The faults that a value can cause the serializer: one that doesn't fit its field, or isn't text.</summary>
+    static bool IsMisfit(Exception fault) =>
         fault is ArgumentException or NotSupportedException or JsonException or InvalidOperationException;
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
@@ -58,7 +59,8 @@ public static class Json
         {
             return string.IsNullOrEmpty(text) ? null : Read<T>(text);
         }
-        catch (JsonException)
+        // Text with a lone surrogate in it can't even be turned into UTF-8.
+        catch (Exception fault) when (fault is JsonException or ArgumentException)
         {
             return null;
         }
@@ -66,22 +68,17 @@ public static class Json
 
     /// <summary>
     /// The record that the text holds, read field by field: a field whose value doesn't fit keeps the record's
-    /// default, and a list's entry that doesn't fit is left out. Null when the text holds no such record at all.
+    /// default, and a list's entry that doesn't fit is left out. Whatever else the text holds costs only the values
+    /// that it is in: a lone surrogate reads as U+FFFD; of a field given twice, the last value that fits is taken;
+    /// and a value nested too deep, or cut short, or no JSON at all (a bare NaN) is passed over. Null when the text
+    /// holds no such record at all.
     /// </summary>
     /// <param name="onDefault">Told the place of each value passed over, as "field[2].field".</param>
     public static T? ReadByField<T>(string? text, Action<string> onDefault)
         where T : class
     {
-        JsonNode? node;
-        try
-        {
-            node = string.IsNullOrEmpty(text) ? null : JsonNode.Parse(text);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-        return node is JsonObject or JsonArray && TryFromNode(node, typeof(T), "", onDefault, out var record)
+        var mended = JsonText.Mend(text ?? "").Trim();
+        return mended is ['{' or '[', ..] && TryFromText(mended, typeof(T), "", 0, onDefault, out var record)
             ? record as T
             : null;
     }
@@ -93,7 +90,7 @@ public static class Json
             node = JsonSerializer.SerializeToNode(value, type, Options);
             return true;
         }
-        catch (Exception fault) when (IsUnwritable(fault))
+        catch (Exception fault) when (IsMisfit(fault))
         {
             node = value == null ? null : ToNodeByField(value, place, onLeftOut);
             if (node == null)
@@ -132,47 +129,73 @@ public static class Json
         return entries;
     }
 
-    static bool TryFromNode(JsonNode? node, Type type, string place, Action<string> onDefault, out object? value)
+    /// <summary>Records within records, read field by field, go no deeper than this: no text can use up the stack.</summary>
+    const int MostNesting = 64;
+
+    static bool TryFromText(
+        string text,
+        Type type,
+        string place,
+        int nesting,
+        Action<string> onDefault,
+        out object? value
+    )
+    {
+        if (TryReadWhole(text, type, out value))
+            return true;
+        value = nesting < MostNesting ? FromTextByField(text, type, place, nesting + 1, onDefault) : null;
+        if (value == null)
+            onDefault(place);
+        return value != null;
+    }
+
+    static bool TryReadWhole(string text, Type type, out object? value)
     {
         try
         {
-            value = node.Deserialize(type, Options);
+            value = JsonSerializer.Deserialize(text, type, Options);
             return true;
         }
-        catch (JsonException)
+        catch (Exception fault) when (IsMisfit(fault))
         {
-            value = FromNodeByField(node, type, place, onDefault);
-            if (value == null)
-                onDefault(place);
-            return value != null;
+            value = null;
+            return false;
         }
     }
 
-    static object? FromNodeByField(JsonNode? node, Type type, string place, Action<string> onDefault)
+    static object? FromTextByField(string text, Type type, string place, int nesting, Action<string> onDefault)
     {
         var info = Options.GetTypeInfo(type);
-        if (info is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create } && node is JsonObject fields)
+        if (info is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create })
         {
+            if (JsonText.Members(text) is not { } fields)
+                return null;
             var record = create();
+            var isAnyRead = false;
             foreach (var member in info.Properties)
-                if (member.Set != null && fields.TryGetPropertyValue(member.Name, out var field))
+            {
+                var given = fields.Where(field => field.Name == member.Name).Select(field => field.Value).ToList();
+                if (
+                    member.Set != null
+                    && given.Count > 0
+                    && TryReadField(given, member, Place(place, member.Name), nesting, onDefault, out var read)
+                )
                 {
-                    var at = Place(place, member.Name);
-                    if (field == null && !member.IsSetNullable)
-                        onDefault(at);
-                    else if (TryFromNode(field, member.PropertyType, at, onDefault, out var read))
-                        member.Set(record, read);
+                    member.Set(record, read);
+                    isAnyRead = true;
                 }
-            return record;
+            }
+            // Damaged text of which no field can be read holds no record: it is not one made of defaults.
+            return isAnyRead ? record : null;
         }
         if (
             info is not { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } entryType }
-            || node is not JsonArray entries
+            || JsonText.Entries(text) is not { } entries
         )
             return null;
         var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(entryType))!;
         for (var i = 0; i < entries.Count; i++)
-            if (TryFromNode(entries[i], entryType, $"{place}[{i}]", onDefault, out var entry))
+            if (TryFromText(entries[i], entryType, $"{place}[{i}]", nesting, onDefault, out var entry))
                 list.Add(entry);
         if (type.IsArray)
         {
@@ -181,6 +204,29 @@ public static class Json
             return array;
         }
         return type.IsInstanceOfType(list) ? list : null;
+    }
+
+    /// <summary>
+    /// The value of a field, from the values that the text gives it: as when the record reads whole, the last is
+    /// taken; here, the last that fits, or else the last read field by field.
+    /// </summary>
+    static bool TryReadField(
+        List<string> given,
+        JsonPropertyInfo member,
+        string place,
+        int nesting,
+        Action<string> onDefault,
+        out object? value
+    )
+    {
+        value = null;
+        for (var i = given.Count - 1; i >= 0; i--)
+            if (given[i] == "null" ? member.IsSetNullable : TryReadWhole(given[i], member.PropertyType, out value))
+                return true;
+        if (given[^1] != "null")
+            return TryFromText(given[^1], member.PropertyType, place, nesting, onDefault, out value);
+        onDefault(place);
+        return false;
     }
 
     static string Place(string record, string field) => record.Length == 0 ? field : $"{record}.{field}";

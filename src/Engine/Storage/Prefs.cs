@@ -36,6 +36,20 @@ public sealed class Prefs
     /// <summary>The text that the last good copy held when the store was opened.</summary>
     public string GetLastGoodString(string key) => file?.Copy.GetValueOrDefault(key)?.ToString() ?? "";
 
+    /// <summary>
+    /// Keeps the text of each file as it was found beside it, before anything is written over it: for an owner that
+    /// found a value unreadable.
+    /// </summary>
+    public void KeepOriginals() => file?.KeepOriginals();
+
+    /// <summary>
+    /// Until <see cref="ReleaseCopy"/>, commits leave the last good copy as it is, unless the store itself can't be
+    /// written: for an owner about to read a record that it may not be able to.
+    /// </summary>
+    public void HoldCopy() => file?.HoldCopy();
+
+    public void ReleaseCopy() => file?.ReleaseCopy();
+
     public void SetString(string key, string value) => Set(key, value);
 
     public void SetInt(string key, int value) => Set(key, value);

@@ -4,6 +4,9 @@ namespace Afterglow.Game;
 
 public sealed partial class GameDataManager
 {
+    /// <summary>The texts found unreadable this run, under their keys, which stay stored until their owners replace them.</summary>
+    readonly Dictionary<string, string> unreadable = [];
+
     public string P_StorageGetString(string key, string defaultValue = "") =>
         Prefs.Current.GetString(key, defaultValue);
 
@@ -71,16 +74,21 @@ public sealed partial class GameDataManager
     T? Load<T>(string key, Func<string, T?> parse)
     {
         var text = P_StorageGetString(key);
-        if (text.Length == 0)
+        if (text.Length == 0 || unreadable.GetValueOrDefault(key) == text)
             return default;
         if (parse(text) is { } value)
             return value;
 
         KeepAside(key);
         var lastGood = Prefs.Current.GetLastGoodString(key);
-        var restored = parse(lastGood);
-        P_StorageSetString(key, restored == null ? "" : lastGood);
-        return restored;
+        if (parse(lastGood) is { } restored)
+        {
+            P_StorageSetString(key, lastGood);
+            return restored;
+        }
+        // The text stays until its owner stores a value of its own: nothing stored is ever emptied.
+        unreadable[key] = text;
+        return default;
     }
 
     /// <summary>
@@ -96,12 +104,27 @@ public sealed partial class GameDataManager
         if (Load<T>(key) is { } whole)
             return whole;
         foreach (var candidate in new[] { text, Prefs.Current.GetLastGoodString(key) })
-            if (Usable(Json.ReadByField<T>(candidate, place => ReportDefault(key, place))) is { } record)
+            if (ReadByField<T>(key, candidate) is { } record)
             {
                 Store(key, record);
                 return record;
             }
         return null;
+    }
+
+    /// <summary>Whatever the text holds, the start goes on: a fault of the reader costs only this record.</summary>
+    static T? ReadByField<T>(string key, string text)
+        where T : class
+    {
+        try
+        {
+            return Usable(Json.ReadByField<T>(text, place => ReportDefault(key, place)));
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"\"{key}\" could not be read field by field: {fault}");
+            return null;
+        }
     }
 
     /// <summary>The record, or null when it is not one that its owner could work with.</summary>
@@ -111,10 +134,17 @@ public sealed partial class GameDataManager
     static void ReportDefault(string key, string place) =>
         Log.Warning($"In \"{key}\", {place} is unreadable and takes its default.");
 
+    /// <summary>
+    /// Keeps the text under another key, and the files as they were found beside them. A text that an earlier start
+    /// kept already is kept once, and nothing kept is written over.
+    /// </summary>
     void KeepAside(string key)
     {
-        var aside = Disk.AsideName(key, isTaken: Prefs.Current.Has);
-        P_StorageSetString(aside, P_StorageGetString(key));
+        var text = P_StorageGetString(key);
+        var aside = Disk.AsideName(key, isTaken: name => Prefs.Current.Has(name) && P_StorageGetString(name) != text);
+        if (!Prefs.Current.Has(aside))
+            P_StorageSetString(aside, text);
+        Prefs.Current.KeepOriginals();
         Log.Error($"The text stored under \"{key}\" is unreadable, and was kept as \"{aside}\".");
     }
 

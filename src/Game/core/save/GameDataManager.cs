@@ -20,8 +20,15 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     /// <summary>Installs the stored record, if there is one.</summary>
     public bool GetDataByStore()
     {
+        // Until a record has been read or mended, the last good copy stays as it is.
+        Prefs.Current.HoldCopy();
         if (LoadByField<LoginBody>(GameDataKey.ALL_MESSAGE) is not { } stored)
+        {
+            if (!unreadable.ContainsKey(GameDataKey.ALL_MESSAGE))
+                Prefs.Current.ReleaseCopy();
             return false;
+        }
+        Prefs.Current.ReleaseCopy();
         if (!stored.HasUsableTimes())
         {
             long now = TimeDateManager.DeviceSeconds * 1000L;
@@ -72,7 +79,8 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         var net = NetMgr.Instance;
         var server = Json.Read<LoginBody>(serverData);
         var local = P_StorageGetString(type);
-        if (local.Length == 0 && !Main.IsPlaying)
+        // A stored text that could not be read is no progress, as an empty one: it is kept aside.
+        if ((local.Length == 0 || unreadable.GetValueOrDefault(type) == local) && !Main.IsPlaying)
         {
             net.TakeServerBody(server);
             P_StorageSetString(type, serverData);
