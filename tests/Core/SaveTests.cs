@@ -275,6 +275,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("renamed, and another game started in its place")]
     [InlineData("renamed, and an empty folder made in its place")]
     [InlineData("deleted, and made again")]
+    [InlineData("left in place, with other permissions")]
     public void AGameSavesOnlyInAFolderAtItsPathThatNoOtherGameHolds(string what)
     {
         game.Grant(ItemType.Diamond, 3);
@@ -282,8 +283,10 @@ public sealed class SaveTests : IDisposable
         var moved = game.DataDir + ".moved";
         if (what.StartsWith("renamed", StringComparison.Ordinal))
             Directory.Move(game.DataDir, moved);
-        else
+        else if (what.StartsWith("deleted", StringComparison.Ordinal))
             Directory.Delete(game.DataDir, recursive: true);
+        else if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(game.DataDir, File.GetUnixFileMode(game.DataDir) ^ UnixFileMode.OtherExecute);
         Directory.CreateDirectory(game.DataDir);
         FolderLock? other = null;
         try

@@ -7,6 +7,7 @@ namespace Afterglow.Engine;
 /// What the system tells of a file or a folder, and the framework doesn't: whether it is a regular file, and which
 /// one it is, so that one put in the place of another can be told from it.
 /// </summary>
+/// <param name="Kind">The kind alone, without the permissions, which may change while it stays the same one.</param>
 public readonly record struct DiskEntry(int Kind, ulong Device, ulong Node)
 {
     const int KindMask = 0xF000;
@@ -20,9 +21,9 @@ public readonly record struct DiskEntry(int Kind, ulong Device, ulong Node)
     /// <summary>Room for what either system writes, with some to spare.</summary>
     const int BufferBytes = 512;
 
-    public bool IsRegularFile => (Kind & KindMask) == RegularKind;
+    public bool IsRegularFile => Kind == RegularKind;
 
-    public bool IsFolder => (Kind & KindMask) == FolderKind;
+    public bool IsFolder => Kind == FolderKind;
 
     /// <summary>What is at the path, links followed; null when nothing is there, or on a system that doesn't say.</summary>
     public static DiskEntry? Of(string path) => Ask(path, null);
@@ -74,7 +75,7 @@ public readonly record struct DiskEntry(int Kind, ulong Device, ulong Node)
     /// <summary>The layout of the answer is the same on every processor.</summary>
     static DiskEntry FromLinux(byte[] answer) =>
         new(
-            BinaryPrimitives.ReadUInt16LittleEndian(answer.AsSpan(28)),
+            BinaryPrimitives.ReadUInt16LittleEndian(answer.AsSpan(28)) & KindMask,
             (ulong)BinaryPrimitives.ReadUInt32LittleEndian(answer.AsSpan(136)) << 32
                 | BinaryPrimitives.ReadUInt32LittleEndian(answer.AsSpan(140)),
             BinaryPrimitives.ReadUInt64LittleEndian(answer.AsSpan(32))
@@ -83,7 +84,7 @@ public readonly record struct DiskEntry(int Kind, ulong Device, ulong Node)
     /// <summary>The layout with 64-bit node numbers, the same on both processors.</summary>
     static DiskEntry FromMac(byte[] answer) =>
         new(
-            BinaryPrimitives.ReadUInt16LittleEndian(answer.AsSpan(4)),
+            BinaryPrimitives.ReadUInt16LittleEndian(answer.AsSpan(4)) & KindMask,
             BinaryPrimitives.ReadUInt32LittleEndian(answer),
             BinaryPrimitives.ReadUInt64LittleEndian(answer.AsSpan(8))
         );
