@@ -84,10 +84,14 @@ public sealed class ClockTests
         Assert.Equal(opened + 1, game.Sent(CorvelSdkEvent.OpenApp).Count);
     }
 
-    /// <summary>The saves keep 32-bit seconds, which run out on 2038-01-19; a clock past them must not stop the game.</summary>
+    /// <summary>
+    /// The saves keep 32-bit seconds since 1970, which run out on 2038-01-19; a clock beyond them either way must not
+    /// stop the game.
+    /// </summary>
     [Theory]
     [InlineData("device", "2040-06-01T00:00:00Z")]
     [InlineData("server", "2038-01-19T03:00:00Z")]
+    [InlineData("device", "1969-06-01T00:00:00Z")]
     public void AClockPastWhatTheSavesHoldStandsStillAndTheGamePlaysOn(string whose, string reading)
     {
         var past = DateTimeOffset.Parse(reading, CultureInfo.InvariantCulture);
@@ -121,13 +125,16 @@ public sealed class ClockTests
         Main.Instance.Enabled = true;
         game.RunToHome();
         game.Run(70);
-        Assert.Single(log, line => line.Contains("later than the saves can hold"));
+        Assert.Single(log, line => line.Contains("than the saves can hold"));
         game.Grant(ItemType.Diamond, 2);
         game.Restart();
         game.Run(70);
 
         Assert.Equal(2, game.Diamonds);
-        Assert.Equal(TimeDateManager.LatestSecond, TimeDateManager.Instance.GetNowTimeSpan(whose == "server"));
-        Assert.Equal(2, log.Count(line => line.Contains("later than the saves can hold")));
+        Assert.Equal(
+            past.Year > 2000 ? TimeDateManager.LatestSecond : TimeDateManager.EarliestSecond,
+            TimeDateManager.Instance.GetNowTimeSpan(whose == "server")
+        );
+        Assert.Equal(2, log.Count(line => line.Contains("than the saves can hold")));
     }
 }

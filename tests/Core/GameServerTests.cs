@@ -71,6 +71,12 @@ public sealed class GameServerTests : IDisposable
         "no usable record"
     )]
     [InlineData("up", 200, "<html>", "unreadable")]
+    [InlineData(
+        "up",
+        200,
+        """{"code":0,"msg":"succ","body":{"roleId":77,"serverTime":1800000000000,"PlayerInfo":{"NameStr":"\ud800"}}}""",
+        "unreadable"
+    )]
     [InlineData("up", 200, """{"code":0,"msg":"succ","body":[1]}""", "no usable record")]
     [InlineData("up", 200, """{"code":0,"msg":"succ","body":{"roleId":77,"serverTime":-5}}""", "no usable record")]
     public void TheGamePlaysAndSavesWhateverTheServerDoes(string state, int status, string reply, string logged)

@@ -9,6 +9,7 @@ public sealed class PlayerFolderTests
 {
     const string Pipe = "a pipe";
     const string Device = "an endless device";
+    const string ReadPipe = "a pipe that is read";
 
     public static TheoryData<string, string> SpecialFiles =>
         new()
@@ -26,11 +27,66 @@ public sealed class PlayerFolderTests
     public void ASpecialFileInPlaceOfAKeptOneIsUnreadable(string name, string kind)
     {
         using var folder = new TempFolder();
-        if (kind == Pipe)
-            Process.Start("mkfifo", folder[name]).WaitForExit();
-        else
-            File.CreateSymbolicLink(folder[name], "/dev/zero");
+        MakeSpecial(folder[name], kind);
 
+        // A writer lets the reader go, so that the game can end.
+        using var game = StartOnTime(folder, name, FileAccess.Write);
+
+        game.Grant(ItemType.Diamond, 2);
+        game.Restart();
+        Assert.Equal(2, game.Diamonds);
+    }
+
+    public static TheoryData<string, string> SpecialLogs =>
+        new()
+        {
+            { "game.log", Pipe },
+            { "game.log", ReadPipe },
+            { "game.log", Device },
+            { EventFile.Name, Pipe },
+            { EventFile.Name, ReadPipe },
+            { EventFile.Name, Device },
+        };
+
+    [Theory]
+    [MemberData(nameof(SpecialLogs))]
+    public void ASpecialFileInPlaceOfALogIsSetAsideAndTheGamePlaysOn(string name, string kind)
+    {
+        using var folder = new TempFolder();
+        MakeSpecial(folder[name], kind == ReadPipe ? Pipe : kind);
+        using var reader = kind == ReadPipe ? Process.Start(new ProcessStartInfo("cat", folder[name])) : null;
+        try
+        {
+            // A reader lets the writer go, so that the game can end.
+            using var game = StartOnTime(folder, name, FileAccess.Read);
+            game.Grant(ItemType.Diamond, 2);
+            game.Run(4);
+            game.Restart();
+            Assert.Equal(2, game.Diamonds);
+        }
+        finally
+        {
+            reader?.Kill();
+        }
+
+        Assert.True(File.Exists(folder[name + ".unreadable"]), $"{name} was not set aside.");
+        Assert.True(DiskEntry.Of(folder[name]) is { IsRegularFile: true }, $"{name} is no regular file.");
+        Assert.NotEmpty(File.ReadAllText(folder[name]));
+        Assert.Contains($"{name} was no regular file, and was set aside", File.ReadAllText(folder["game.log"]));
+    }
+
+    static void MakeSpecial(string path, string kind)
+    {
+        if (kind == Pipe)
+            Process.Start("mkfifo", path).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+    }
+
+    /// <summary>Starts the game on another thread, and fails when it waits on the special file.</summary>
+    /// <param name="release">How the file is opened to let the game go on, if it waits.</param>
+    static GameDriver StartOnTime(TempFolder folder, string name, FileAccess release)
+    {
         GameDriver? started = null;
         Exception? fault = null;
         var start = new Thread(() =>
@@ -51,17 +107,15 @@ public sealed class PlayerFolderTests
         var hasStarted = start.Join(TimeSpan.FromMinutes(1));
         if (!hasStarted)
         {
-            // A writer lets the reader go, so that the game can end.
-            using (new FileStream(folder[name], FileMode.Open, FileAccess.Write)) { }
+            using (new FileStream(folder[name], FileMode.Open, release)) { }
             start.Join();
         }
-        using var game = started ?? throw new InvalidOperationException("The game didn't start.", fault);
+        var game = started ?? throw new InvalidOperationException("The game didn't start.", fault);
+        if (hasStarted && fault == null)
+            return game;
+        game.Dispose();
         Assert.True(hasStarted, $"The game was still waiting on {name}.");
-        Assert.Null(fault);
-
-        game.Grant(ItemType.Diamond, 2);
-        game.Restart();
-        Assert.Equal(2, game.Diamonds);
+        throw new InvalidOperationException("The game failed to start.", fault);
     }
 
     const string LinkToAFile = "a link to a file outside";

@@ -340,6 +340,59 @@ public sealed class SaveTests : IDisposable
         new FolderLock(game.DataDir).Dispose();
     }
 
+    [Theory]
+    [InlineData("renamed, and another game started in its place")]
+    [InlineData("renamed, and an empty folder made in its place")]
+    [InlineData("deleted, and made again")]
+    [InlineData("left in place, with other permissions")]
+    public void AGameSavesOnlyInAFolderAtItsPathThatNoOtherGameHolds(string what)
+    {
+        game.Grant(ItemType.Diamond, 3);
+        GameDataManager.Instance.Flush();
+        var moved = game.DataDir + ".moved";
+        if (what.StartsWith("renamed", StringComparison.Ordinal))
+            Directory.Move(game.DataDir, moved);
+        else if (what.StartsWith("deleted", StringComparison.Ordinal))
+            Directory.Delete(game.DataDir, recursive: true);
+        else if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(game.DataDir, File.GetUnixFileMode(game.DataDir) ^ UnixFileMode.OtherExecute);
+        Directory.CreateDirectory(game.DataDir);
+        FolderLock? other = null;
+        try
+        {
+            if (what.Contains("another game", StringComparison.Ordinal))
+            {
+                File.Copy(Path.Combine(moved, PrefsFile.Name), PrefsPath);
+                other = new FolderLock(game.DataDir);
+                game.ExpectError("another game holds the folder");
+            }
+
+            game.Grant(ItemType.Diamond, 4);
+            game.Run(3.5);
+            Prefs.Current.WaitForDisk();
+            game.Step();
+            Assert.Equal(other != null, game.Shows("另一个游戏正在使用存档文件夹"));
+            if (other != null)
+            {
+                game.Quit();
+                Assert.Equal(File.ReadAllText(Path.Combine(moved, PrefsFile.Name)), File.ReadAllText(PrefsPath));
+                return;
+            }
+
+            // The folder at the path is this game's now, and keeps a second game out.
+            Assert.Throws<FolderInUseException>(() => new FolderLock(game.DataDir));
+            game.Kill();
+            game.Restart();
+            Assert.Equal(7, game.Diamonds);
+        }
+        finally
+        {
+            other?.Dispose();
+            if (Directory.Exists(moved))
+                Directory.Delete(moved, recursive: true);
+        }
+    }
+
     [Fact]
     public void ABoundedFileKeepsTheNewestLines()
     {

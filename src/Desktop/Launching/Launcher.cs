@@ -30,7 +30,9 @@ public sealed class Launcher : IDisposable
     {
         Runtime.Start(options.Seed, options.Clock ?? new SystemClock());
         var folder = Path.GetFullPath(options.DataDir ?? DefaultDataDir);
-        Runtime.AtEnd(new FolderLock(folder).Dispose);
+        var held = new FolderLock(folder);
+        Runtime.AtEnd(held.Dispose);
+        Folders.PlayerLock = held;
         OpenLog(folder, options.OnLog);
         OpenFolders(folder, options);
         ConnectServices(folder, options);

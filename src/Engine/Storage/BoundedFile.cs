@@ -6,10 +6,13 @@ namespace Afterglow.Engine;
 public sealed class BoundedFile(string path, long maxBytes) : IDisposable
 {
     FileStream? stream;
+    string? notice;
+    bool isRefused;
 
     /// <summary>
     /// Appends a line, cut short if it alone would fill the file. On a full or read-only disk the line is dropped; a
-    /// file deleted meanwhile, with its folder or without, is made again.
+    /// file deleted meanwhile, with its folder or without, is made again. Only a regular file is written to: a pipe
+    /// or a device in its place is set aside, or skipped when it can't be.
     /// </summary>
     public void WriteLine(string line)
     {
@@ -30,6 +33,14 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
         catch (Exception fault) when (Disk.IsFault(fault))
         {
             Dispose();
+        }
+
+        // Told only now, as the log may be this very file.
+        if (notice != null)
+        {
+            var told = notice;
+            notice = null;
+            Log.Warning(told);
         }
     }
 
@@ -56,6 +67,27 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
     FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // A pipe would be waited on until something read it, and a device may never fill.
+        if (DiskEntry.Of(path) is { IsRegularFile: false, IsFolder: false })
+            SetAside();
         return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+
+    /// <exception cref="IOException">It can't be moved, and so nothing is written.</exception>
+    void SetAside()
+    {
+        var name = Path.GetFileName(path);
+        try
+        {
+            notice = $"{name} was no regular file, and was set aside as {Path.GetFileName(Disk.SetAside(path))}.";
+            isRefused = false;
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            if (!isRefused)
+                notice = $"{name} is no regular file and can't be moved, so nothing is written to it: {fault.Message}";
+            isRefused = true;
+            throw;
+        }
     }
 }

@@ -13,28 +13,78 @@ public sealed class FolderLock : IDisposable
     const int WouldBlockOnMac = 35;
     const int SharingViolationOnWindows = unchecked((int)0x80070020);
 
-    readonly IDisposable? held;
+    readonly string folder;
+    IDisposable? held;
+
+    /// <summary>Which folder is held; null where the system doesn't say, or where nothing could be held.</summary>
+    DiskEntry? heldEntry;
 
     /// <exception cref="FolderInUseException">Another game holds the folder.</exception>
     public FolderLock(string folder)
     {
+        this.folder = folder;
+        try
+        {
+            Take();
+        }
+        catch (Exception fault) when (Disk.IsFault(fault) && fault is not FolderInUseException)
+        {
+            // Nobody can write to this folder, so there is nothing to guard; the first save reports it.
+        }
+    }
+
+    /// <summary>
+    /// Makes sure, before a write, that the folder at the path is still the one held. A folder renamed away stays
+    /// held, but is no longer the one at the path; the one there now, or one made in place of a folder deleted, is
+    /// held in its stead when no other game holds it.
+    /// </summary>
+    /// <returns>False while another game holds the folder at the path.</returns>
+    public bool MakeSure()
+    {
+        if (heldEntry is not { } mine || DiskEntry.Of(folder) is { } there && there == mine)
+            return true;
+        try
+        {
+            var before = held;
+            Take();
+            before?.Dispose();
+            Log.Warning($"The folder {folder} is not the one that the game started in, and is now the one it holds.");
+            return true;
+        }
+        catch (FolderInUseException)
+        {
+            return false;
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            // The write that follows fails, and reports why.
+            return true;
+        }
+    }
+
+    public void Dispose() => held?.Dispose();
+
+    /// <exception cref="FolderInUseException">Another game holds the folder.</exception>
+    void Take()
+    {
         try
         {
             Directory.CreateDirectory(folder);
-            held = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? LockFolder(folder) : LockFile(folder);
+            if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+            {
+                var handle = LockFolder(folder);
+                held = handle;
+                heldEntry = DiskEntry.Of(handle);
+            }
+            else
+                held = LockFile(folder);
         }
         catch (IOException fault)
             when (fault.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows)
         {
             throw new FolderInUseException(folder);
         }
-        catch (Exception fault) when (Disk.IsFault(fault))
-        {
-            // Nobody can write to this folder, so there is nothing to guard; the first save reports it.
-        }
     }
-
-    public void Dispose() => held?.Dispose();
 
     /// <summary>On Windows an open file can be neither deleted nor replaced, so a file in the folder guards it.</summary>
     static FileStream LockFile(string folder) =>

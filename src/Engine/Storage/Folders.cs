@@ -5,6 +5,7 @@ public static class Folders
 {
     static readonly PerRun<string> shipped = new(() => Path.Combine(AppContext.BaseDirectory, "data"));
     static readonly PerRun<string?> player = new();
+    static readonly PerRun<FolderLock?> playerLock = new();
 
     public static string Shipped
     {
@@ -17,4 +18,17 @@ public static class Folders
         get => player.Value ?? throw new InvalidOperationException("This run has no player's folder.");
         set => player.Value = value;
     }
+
+    /// <summary>What keeps other games out of the player's folder; null when this run holds none.</summary>
+    public static FolderLock? PlayerLock
+    {
+        get => playerLock.Value;
+        set => playerLock.Value = value;
+    }
+
+    /// <summary>
+    /// Whether this game may write in the player's folder: it is the one held, or could be taken. False while
+    /// another game holds the folder at the path, as when this one's was renamed away and another game started.
+    /// </summary>
+    public static bool MayWriteInPlayer() => PlayerLock?.MakeSure() ?? true;
 }

@@ -15,6 +15,11 @@ public sealed class CommonTexts : Source
                 "进度无法保存，请检查磁盘空间和权限",
                 "Progress can't be saved. Check the disk's space and permissions"
             ),
+            (
+                10091,
+                "另一个游戏正在使用存档文件夹，本局进度无法保存",
+                "Another game is using the save folder, so this game's progress can't be saved"
+            ),
             (999101001, "需要声望{0}级", "Needs reputation level {0}"),
             (999101002, "需要开放{0}", "Needs {0} to be open"),
             (999101003, "需要解锁{0}", "Needs {0} to be unlocked"),

@@ -6,6 +6,7 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     const float SaveDelay = 3;
     const float CommitDelay = 1;
     const int CannotSaveText = 10090;
+    const int FolderTakenText = 10091;
 
     bool needSave;
     bool needCommit;
@@ -13,6 +14,10 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     /// <summary>The values that could not be written, each reported once.</summary>
     readonly HashSet<string> leftOut = [];
     bool isLeftOutUnseen;
+
+    /// <summary>Another game holds the folder at the player's path, so nothing is written.</summary>
+    bool isFolderTaken;
+    bool isFolderTakenUnseen;
 
     /// <summary>The last exchange with the game server failed.</summary>
     public bool HttpError { get; set; }
@@ -57,7 +62,7 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         // Until loading has ended, the stamp still measures the absence that is about to be paid for.
         if (Main.IsPlaying)
             OfflineEarManager.Instance.SetOfflineTime();
-        Prefs.Current.Commit();
+        Commit();
         NetMgr.Instance.CommitActivityDay();
     }
 
@@ -66,7 +71,7 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     {
         if (TimerManager.Instance.Remove(SaveData) && needSave)
             SaveData(0);
-        Prefs.Current.Commit();
+        Commit();
         Prefs.Current.WaitForDisk();
     }
 
@@ -108,7 +113,27 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     {
         if (Prefs.Current.TakeNewFailure() | isLeftOutUnseen)
             WarningView.Toast(LanguageManager.GetStringById(CannotSaveText));
-        isLeftOutUnseen = false;
+        if (isFolderTakenUnseen)
+            WarningView.Toast(LanguageManager.GetStringById(FolderTakenText));
+        isLeftOutUnseen = isFolderTakenUnseen = false;
+    }
+
+    /// <summary>
+    /// Sends the store to the disk, unless another game holds the folder that is now at the player's path: this
+    /// game's progress is kept in memory, and goes there once nobody holds it.
+    /// </summary>
+    void Commit()
+    {
+        var wasTaken = isFolderTaken;
+        isFolderTaken = !Folders.MayWriteInPlayer();
+        if (!isFolderTaken)
+        {
+            Prefs.Current.Commit();
+            return;
+        }
+        if (!wasTaken)
+            Log.Error($"Progress can't be saved: another game holds the folder {Folders.Player}.");
+        isFolderTakenUnseen |= !wasTaken;
     }
 
     void ReportLeftOut(string key, string place)
@@ -133,6 +158,6 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         // While the stored record is behind, a key alone could keep a staff level and lose its price.
         // The pending save commits both.
         if (!needSave)
-            Prefs.Current.Commit();
+            Commit();
     }
 }

@@ -16,6 +16,13 @@ public sealed partial class TimeDateManager : Singleton<TimeDateManager>
     /// </summary>
     public const int LatestSecond = int.MaxValue - 7 * 86400;
 
+    /// <summary>
+    /// The earliest moment that the game counts with: a clock set before 1970 stands still here. A second past a
+    /// day after 1970 began, so that the 0 which records hold for "never" always lies a local midnight earlier, and
+    /// no zone has it at midnight, which would count a new day at every look.
+    /// </summary>
+    public const int EarliestSecond = 86400 + 1;
+
     static readonly PerRun<bool> hasStoodStill = new();
 
     int _AcrossDayTime;
@@ -90,20 +97,25 @@ public sealed partial class TimeDateManager : Singleton<TimeDateManager>
 
     internal static int DeviceSeconds => Fit(Clock.UtcNow.ToUnixTimeSeconds());
 
-    /// <summary>Seconds since 1970 as the saves can hold them: beyond the latest moment, time stands still there.</summary>
+    /// <summary>
+    /// Seconds since 1970 as the saves can hold them: beyond the latest moment or before the earliest, time stands
+    /// still there.
+    /// </summary>
     internal static int Fit(long seconds)
     {
-        if (seconds <= LatestSecond)
+        if (seconds is >= EarliestSecond and <= LatestSecond)
             return (int)seconds;
+        var isLate = seconds > LatestSecond;
+        var still = isLate ? LatestSecond : EarliestSecond;
         if (!hasStoodStill.Value)
         {
             hasStoodStill.Value = true;
             Log.Warning(
-                $"The clock reads {DateTime.UnixEpoch.AddSeconds(seconds):u}, later than the saves can hold: "
-                    + $"the game's time stands still at {DateTime.UnixEpoch.AddSeconds(LatestSecond):u}."
+                $"The clock reads {DateTime.UnixEpoch.AddSeconds(seconds):u}, {(isLate ? "later" : "earlier")} than "
+                    + $"the saves can hold: the game's time stands still at {DateTime.UnixEpoch.AddSeconds(still):u}."
             );
         }
-        return LatestSecond;
+        return still;
     }
 
     void CheckDayChange(float _)

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json;
 
 namespace Afterglow.Game;
 
@@ -77,7 +79,7 @@ public sealed class NetLoginMgr : Component
             SdkCenterManager.Instance.Login();
         if (callback == null)
             yield break;
-        if (Json.TryRead<LoginResTemp>(reply.Text) is { } parsed)
+        if (Json.TryRead<LoginResTemp>(reply.Text) is { } parsed && CanReadWhole(reply.Text))
             callback(parsed.code == 0 ? reply.Text : null);
         else
             Log.Warning($"The game server's answer to {path} is unreadable.");
@@ -98,6 +100,26 @@ public sealed class NetLoginMgr : Component
                 Log.Warning("The game server's login reply holds no usable record.");
         }
         SdkCenterManager.Instance.InitAd();
+    }
+
+    /// <summary>
+    /// Whether every name and text in the answer can be read. An escaped half of a character, such as a lone
+    /// "\ud800", passes the parser, and fails only later when the text is taken out.
+    /// </summary>
+    static bool CanReadWhole(string json)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+            while (reader.Read())
+                if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName)
+                    reader.GetString();
+            return true;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     static Dictionary<string, string> WithContentType(IReadOnlyDictionary<string, string> headers) =>
