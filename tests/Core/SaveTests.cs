@@ -246,6 +246,40 @@ public sealed class SaveTests : IDisposable
         Assert.True(WriteNumber() > first);
     }
 
+    /// <summary>
+    /// A store that is missing is written again at the next commit, changed or not, and whether it is still missing
+    /// then hangs on how fast the last write went: such a write must not change the text, or one seed would give two
+    /// runs.
+    /// </summary>
+    [Fact]
+    public void AStoreWrittenAgainWithoutAChangeKeepsTheNumberOfItsWrite()
+    {
+        using var folder = new TempFolder();
+        var prefs = new Prefs(folder.Path);
+        int WriteNumber()
+        {
+            prefs.WaitForDisk();
+            return Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(folder[PrefsFile.Name]))[
+                    PrefsFile.WrittenKey
+                ]
+                .GetInt32();
+        }
+
+        prefs.SetInt("diamonds", 1);
+        prefs.Commit();
+        var written = WriteNumber();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            File.Delete(folder[PrefsFile.Name]);
+            prefs.Commit();
+            Assert.Equal(written, WriteNumber());
+        }
+
+        prefs.SetInt("diamonds", 2);
+        prefs.Commit();
+        Assert.Equal(written + 1, WriteNumber());
+    }
+
     [Theory]
     [InlineData(PrefsFile.Name, PrefsFile.Name + ".bak")]
     [InlineData(PrefsFile.Name + ".bak", PrefsFile.Name)]

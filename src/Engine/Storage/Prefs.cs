@@ -59,7 +59,7 @@ public sealed class Prefs
     {
         ReportFault();
         if (changed || IsFailing || file is { IsMissing: true })
-            file?.Write(new(values));
+            file?.Write(new(values), isChange: changed);
         changed = false;
     }
 

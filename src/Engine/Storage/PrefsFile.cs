@@ -104,11 +104,17 @@ public sealed class PrefsFile
         originals.Clear();
     }
 
-    /// <summary>Starts writing a snapshot. On a slow disk, one that is still waiting is passed over for the newer.</summary>
-    public void Write(Dictionary<string, object> snapshot)
+    /// <summary>
+    /// Starts writing a snapshot. On a slow disk, one that is still waiting is passed over for the newer. Only a
+    /// snapshot that holds a change takes the next number: one written again because a file failed or went missing
+    /// keeps the last, so that how often that happens, which hangs on the disk's pace, never shows in the text.
+    /// </summary>
+    public void Write(Dictionary<string, object> snapshot, bool isChange = true)
     {
-        // Numbered here, so that a run gives the same texts however fast its disk.
-        if (Interlocked.Exchange(ref waiting, new(snapshot, ++written)) == null)
+        // Numbered here, on the caller's thread, so that a run gives the same texts however fast its disk.
+        if (isChange)
+            written++;
+        if (Interlocked.Exchange(ref waiting, new(snapshot, written)) == null)
             writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
     }
 
