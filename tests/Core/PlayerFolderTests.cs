@@ -75,6 +75,79 @@ public sealed class PlayerFolderTests
         Assert.Contains($"{name} was no regular file, and was set aside", File.ReadAllText(folder["game.log"]));
     }
 
+    const string SymbolicLink = "a symbolic link";
+    const string HardLink = "a hard link";
+
+    public static TheoryData<string, string> LinkedLogs
+    {
+        get
+        {
+            var links = new TheoryData<string, string>();
+            foreach (var name in new[] { "game.log", EventFile.Name })
+            foreach (var link in new[] { SymbolicLink, HardLink })
+                links.Add(name, link);
+            return links;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LinkedLogs))]
+    public void ALogLinkedToAFileOutsideIsSetAsideUnfollowedAndMadeAnew(string name, string link)
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["theirs"], "theirs");
+        using var folder = new TempFolder();
+        MakeLink(folder[name], outside["theirs"], link);
+
+        using (var game = new GameDriver(new() { DataDir = folder.Path, SkipTutorial = true }))
+        {
+            game.RunToHome();
+            game.Run(4);
+            game.Quit();
+        }
+
+        Assert.Equal("theirs", File.ReadAllText(outside["theirs"]));
+        AssertMadeAnew(folder[name]);
+        var aside = folder[name + ".unreadable"];
+        Assert.Equal(link == SymbolicLink ? outside["theirs"] : null, new FileInfo(aside).LinkTarget);
+        Assert.Contains($"{name} was a link to another file, and was set aside", File.ReadAllText(folder["game.log"]));
+    }
+
+    [Theory]
+    [InlineData(SymbolicLink)]
+    [InlineData(HardLink)]
+    public void ALinkMadeToALogThatIsOpenIsNeverWrittenThrough(string link)
+    {
+        using var outside = new TempFolder();
+        using var folder = new TempFolder();
+        using var file = new BoundedFile(folder["lines"], 1000);
+        file.WriteLine("before");
+        File.WriteAllText(outside["theirs"], "theirs");
+        File.Delete(folder["lines"]);
+        MakeLink(folder["lines"], outside["theirs"], link);
+
+        file.WriteLine("after");
+        Assert.Equal("theirs", File.ReadAllText(outside["theirs"]));
+        AssertMadeAnew(folder["lines"]);
+        Assert.Equal("after\n", File.ReadAllText(folder["lines"]));
+    }
+
+    /// <summary>Links <paramref name="path"/> to <paramref name="file"/>.</summary>
+    static void MakeLink(string path, string file, string link)
+    {
+        if (link == SymbolicLink)
+            File.CreateSymbolicLink(path, file);
+        else
+            Assert.Equal(0, Mono.Unix.Native.Syscall.link(file, path));
+    }
+
+    static void AssertMadeAnew(string path)
+    {
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(1, new Mono.Unix.UnixFileInfo(path).LinkCount);
+        Assert.NotEmpty(File.ReadAllText(path));
+    }
+
     static void MakeSpecial(string path, string kind)
     {
         if (kind == Pipe)

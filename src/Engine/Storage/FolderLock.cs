@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Mono.Unix;
+using Mono.Unix.Native;
 
 namespace Afterglow.Engine;
 
@@ -9,6 +11,7 @@ namespace Afterglow.Engine;
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
+    // How the framework's lock of a file is refused.
     const int WouldBlockOnLinux = 11;
     const int WouldBlockOnMac = 35;
     const int SharingViolationOnWindows = unchecked((int)0x80070020);
@@ -70,7 +73,7 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+            if (DiskEntry.IsAskable)
             {
                 var handle = LockFolder(folder);
                 held = handle;
@@ -86,47 +89,58 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    /// <summary>On Windows an open file can be neither deleted nor replaced, so a file in the folder guards it.</summary>
+    /// <summary>
+    /// On Windows an open file can be neither deleted nor replaced, so a file in the folder guards it. So it does, less
+    /// surely, on a system where the Unix calls can't be made.
+    /// </summary>
     static FileStream LockFile(string folder) =>
         new(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
-    /// <summary>Opened for reading only, which a folder allows, and closed in any program that the game starts.</summary>
+    /// <summary>
+    /// Opened for reading only, which a folder allows, as a folder alone (so that nothing put in its place is waited
+    /// on), and closed in any program that the game starts.
+    /// </summary>
     static SafeFileHandle LockFolder(string folder)
     {
-        var isLinux = OperatingSystem.IsLinux();
-        var closeOnExec = isLinux ? LinuxCloseOnExec : MacCloseOnExec;
-        var descriptor = isLinux ? Linux.open(folder, closeOnExec) : Mac.open(folder, closeOnExec);
+        var descriptor = Syscall.open(folder, OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
         if (descriptor < 0)
-            throw new IOException($"The folder {folder} can't be opened (error {Marshal.GetLastPInvokeError()}).");
+            throw new IOException($"The folder {folder} can't be opened: {Described(Stdlib.GetLastError())}.");
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if ((isLinux ? Linux.flock(descriptor, Exclusive | NoWait) : Mac.flock(descriptor, Exclusive | NoWait)) == 0)
-            return handle;
-
-        var error = Marshal.GetLastPInvokeError();
-        handle.Dispose();
-        throw new IOException($"The folder {folder} can't be locked (error {error}).", error);
+        try
+        {
+            if (Flock(descriptor) == 0)
+                return handle;
+            var error = NativeConvert.ToErrno(Marshal.GetLastPInvokeError());
+            throw error is Errno.EWOULDBLOCK or Errno.EAGAIN
+                ? new FolderInUseException(folder)
+                : new IOException($"The folder {folder} can't be locked: {Described(error)}.");
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
     }
 
-    const int LinuxCloseOnExec = 0x80000;
-    const int MacCloseOnExec = 0x1000000;
-    const int Exclusive = 2;
-    const int NoWait = 4;
+    static int Flock(int descriptor) =>
+        OperatingSystem.IsLinux() ? Linux.flock(descriptor, ExclusiveNoWait) : Mac.flock(descriptor, ExclusiveNoWait);
 
+    static string Described(Errno error) => UnixMarshal.GetErrorDescription(error);
+
+    /// <summary>An exclusive lock, refused at once when it is held: the same number on both systems.</summary>
+    const int ExclusiveNoWait = 2 | 4;
+
+    // The one call that the Unix calls' library lacks. A lock on the folder itself, unlike one on a file in it, is
+    // lost by nothing done to the files; and unlike a record lock it needs no writing and excludes within one process.
     static class Linux
     {
-        [DllImport("libc.so.6", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
         [DllImport("libc.so.6", SetLastError = true)]
         public static extern int flock(int descriptor, int operation);
     }
 
     static class Mac
     {
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
         [DllImport("libc", SetLastError = true)]
         public static extern int flock(int descriptor, int operation);
     }
