@@ -88,7 +88,7 @@ build() {
   if [ -d "$root/artifacts/bin" ]; then
     echo "Building..." >&2
   else
-    echo "Building the game for the first time: this takes a minute or two..." >&2
+    echo "Building the game for the first time, which can take a minute..." >&2
   fi
   # The stamps take the time the build began, so that a change made while it runs is built next time. A build that is
   # cut short stamps nothing, so the next one starts again.
