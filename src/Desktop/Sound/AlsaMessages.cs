@@ -13,7 +13,8 @@ internal static unsafe class AlsaMessages
 {
     private const string Library = "libasound.so.2";
 
-    // Each line goes into the log once: ALSA says the same few things again for every device that SDL looks at.
+    // Each line goes into the log once, for ALSA says the same few things again while the devices are looked for, and
+    // no more than this many different lines.
     private const int Kept = 64;
 
     private static readonly ConcurrentDictionary<string, bool> said = new();
