@@ -48,32 +48,58 @@ drop_build_lock() {
   exec {build_lock}>&-
 }
 
-# Runs a command that builds, holding the lock.
-while_locked() {
-  local status=0
-  take_build_lock
-  "$@" {build_lock}>&- || status=$?
-  drop_build_lock
-  return $status
+# The projects that a build of a project (a folder with one .csproj in it) or of the solution (.slnx) builds: itself and
+# all that it refers to. One line each, as a path from the root.
+built_with() {
+  local target=$1 file ref
+  echo "$target"
+  if [[ $target == *.slnx ]]; then
+    sed -n 's|.*<Project Path="\([^"]*\)/[^/"]*\.csproj".*|\1|p' "$root/$target"
+    return
+  fi
+  for file in "$root/$target"/*.csproj; do
+    sed -n 's|.*<ProjectReference Include="\([^"]*\)/[^/"]*\.csproj".*|\1|p' "$file" | while read -r ref; do
+      built_with "$(realpath -m --relative-to="$root" "$root/$target/$ref")"
+    done
+  done
+}
+
+# Whether a project has been built since anything that goes into it last changed. A build stamps every project that it
+# builds, so that ./test's build serves ./playtest and ./play too.
+is_built() {
+  local stamp="$root/artifacts/$(basename "$1").built" dirs=() project
+  [ -f "$stamp" ] || return 1
+  while read -r project; do dirs+=("$root/$project"); done < <(built_with "$1" | sort -u)
+  [ -z "$(find "${dirs[@]}" "$root"/data "$root"/Directory.* "$root"/.editorconfig -newer "$stamp" \
+    -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]
 }
 
 # Builds a project, unless nothing has changed since it was last built. Standard output is left to the program.
+# Other arguments go to dotnet build.
 build() {
-  local project=$1 stamp="$root/artifacts/$(basename "$1").built" output
+  local target=$1 started="$root/artifacts/$(basename "$1").started" output project
+  shift
   take_build_lock
-  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,data,Directory.*} -newer "$stamp" -print -quit 2>/dev/null)" ]; then
+  if is_built "$target"; then
     drop_build_lock
     return 0
   fi
 
-  echo "Building..." >&2
-  # A build that is cut short leaves no stamp behind, so the next one starts again.
-  rm -f "$stamp"
-  touch "$stamp.started"
-  if ! output=$(dotnet build "$root/$project" --verbosity quiet 2>&1 {build_lock}>&-); then
+  if [ -d "$root/artifacts/bin" ]; then
+    echo "Building..." >&2
+  else
+    echo "Building the game for the first time, which can take a minute..." >&2
+  fi
+  # The stamps take the time the build began, so that a change made while it runs is built next time. A build that is
+  # cut short stamps nothing, so the next one starts again.
+  touch "$started"
+  if ! output=$(dotnet build "$root/$target" --verbosity quiet "$@" 2>&1 {build_lock}>&-); then
     echo "$output" >&2
     exit 1
   fi
-  mv "$stamp.started" "$stamp"
+  while read -r project; do
+    touch -r "$started" "$root/artifacts/$(basename "$project").built"
+  done < <(built_with "$target" | sort -u)
+  rm -f "$started"
   drop_build_lock
 }

@@ -172,6 +172,28 @@ public sealed class CustomerTests : IDisposable
         Assert.Equal([EmojiType.开心, null, EmojiType.生气, null], seen);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ADancerWhoseListIsMissingShowsNothingAndThePartnerKeepsTheirOwn(bool hasFirst, bool hasSecond)
+    {
+        var (first, second) = (EmojiType.开心, EmojiType.生气);
+        EmojiConfigMgr.m_ins.Dic_Datas[(int)EmojiEventType.舞台双人对舞] = new()
+        {
+            Id = (int)EmojiEventType.舞台双人对舞,
+            Probability = 101,
+            Emoji1 = hasFirst ? [(int)first] : [],
+            Emoji2 = hasSecond ? [(int)second] : [],
+        };
+        var (a, b) = (SendGuest(AreaType.stage), SendGuest(AreaType.stage));
+        game.Step();
+
+        GameMap.Instance.NewDoubleDance([a.drinkerData, b.drinkerData]);
+
+        Assert.Equal(hasFirst ? first : null, a.PlayerHeadItem!.ShownEmoji);
+        Assert.Equal(hasSecond ? second : null, b.PlayerHeadItem!.ShownEmoji);
+    }
+
     [Fact]
     public void APooledModelComesBackClean()
     {

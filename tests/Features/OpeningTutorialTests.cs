@@ -161,12 +161,12 @@ public sealed class OpeningTutorialTests
     }
 
     [Fact]
-    public void TheFingerLeavesTheWordsAndPricesOfWhatItPointsAtInView()
+    public void TheFingertipRestsAtTheCentreOfTheLitBoxWithTheHandBelowIt()
     {
         using var run = new TutorialRun();
         var overlay = () => UIManager.Instance.GetWindow<GuideView>()!;
         var finger = () => run.Game.Find<GuideView, Widget>("n1/n2");
-        List<string> covered = [];
+        List<string> misplaced = [];
         HashSet<int> pointedAt = [];
 
         while (
@@ -177,39 +177,18 @@ public sealed class OpeningTutorialTests
         {
             run.Game.Run(0.5);
             pointedAt.Add(Guide.Step!.Id);
-            var box = Corners(overlay().Highlight);
-            var hand = Corners(finger());
-            var labels = Stage
-                .Root.Descendants()
-                .OfType<Label>()
-                .Where(label => label.IsOnStage && label.Text != "" && IsInside(label.StageCentre, box));
-            covered.AddRange(
-                labels
-                    .Where(label => IsInside(label.StageCentre, hand))
-                    .Select(label => $"{label.Text} at {Guide.Step.Id}")
-            );
+            var hand = finger();
+            var tip = hand.Parent!.LocalToStage(hand.Position);
+            var centre = overlay().Highlight.StageCentre;
+            if (Vector2.Distance(tip, centre) > 1 || hand.StageCentre.Y <= tip.Y)
+                misplaced.Add(
+                    $"step {Guide.Step.Id}: tip at {tip}, box centre at {centre}, hand at {hand.StageCentre}"
+                );
         }
 
         Assert.True(pointedAt.Count >= 3, $"the finger pointed {pointedAt.Count} times");
-        Assert.Empty(covered);
+        Assert.Empty(misplaced);
     }
-
-    static Vector2[] Corners(Widget widget) =>
-        [
-            widget.LocalToStage(Vector2.Zero),
-            widget.LocalToStage(widget.Size with { Y = 0 }),
-            widget.LocalToStage(widget.Size),
-            widget.LocalToStage(widget.Size with { X = 0 }),
-        ];
-
-    /// <summary>Whether a point lies in a convex outline, whichever way round it runs.</summary>
-    static bool IsInside(Vector2 point, Vector2[] outline)
-    {
-        var sides = outline.Select((corner, i) => Cross(outline[(i + 1) % outline.Length] - corner, point - corner));
-        return sides.All(side => side >= 0) || sides.All(side => side <= 0);
-    }
-
-    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     static void AssertOpenForBusiness(TutorialRun run)
     {

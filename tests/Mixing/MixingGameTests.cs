@@ -112,6 +112,26 @@ public sealed class MixingGameTests
         Assert.True(run.Passed);
     }
 
+    [Theory]
+    [InlineData(0.35f, "105%")]
+    [InlineData(1.5f, "150%")]
+    public void TheShakeReadsItsWholeProgressEvenPastAFullShake(float rate, string shown)
+    {
+        string? text = null;
+        var run = MixPlayer.Play(
+            200004,
+            onStep: step =>
+            {
+                if (step == "mix")
+                    Config.MixPercentRate = rate;
+                else if (step == "ornament")
+                    text = Game.DrinkMixUIMgr!.MixWindow!.Require<MixWindow>().TipsTxt!.Text;
+            }
+        );
+        Assert.True(run.Passed);
+        Assert.Equal(shown, text);
+    }
+
     [Fact]
     public void TheLauncherWaitsForTablesThatLoadLateAndSaysSoWhenThereAreNone()
     {

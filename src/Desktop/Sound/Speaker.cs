@@ -40,9 +40,11 @@ public sealed unsafe class Speaker : IDisposable
             channels = Sound.Channels,
             freq = Sound.SampleRate,
         };
+        AlsaMessages.Catch();
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
+        AlsaMessages.ToLog();
         if (stream == null)
         {
             Log.Info("Playing without sound: " + SDL_GetError());
@@ -60,6 +62,7 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>Plays what the run plays, and rests while it is paused. Called once a frame.</summary>
     public void Follow()
     {
+        AlsaMessages.ToLog();
         mixer.Follow();
         if (isPlaying.IsSet != Runtime.IsPaused)
             return;

@@ -8,18 +8,8 @@ public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
 
     const double DoubleTapSeconds = 0.1;
 
-    /// <summary>
-    /// Where in the lit box the finger taps, as a share of its size: low on the right, so that the hand hangs below
-    /// the box and leaves the middle, where a button keeps its label and its price, in view.
-    /// </summary>
-    static readonly Vector2 TapPoint = new(0.8f, 0.92f);
-
-    /// <summary>Where it taps a box too near the foot of the screen for the hand to hang below: at the top, from above.</summary>
-    static readonly Vector2 TapFromAbove = new(0.5f, 0.08f);
-
     Panel guideUI = null!;
     Widget finger = null!;
-    float fingerTilt;
     ModelView holderModel = null!;
     Widget guideMask = null!;
     double clickTime = double.NegativeInfinity;
@@ -35,7 +25,6 @@ public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
         guideUI = Get<Panel>("n1");
         Highlight = guideUI.Get<Widget>("n1");
         finger = guideUI.Get<Widget>("n2");
-        fingerTilt = finger.Rotation;
         holderModel = guideUI.Get<ModelView>("n3");
         holderModel.ShowEffect("Effect_general003");
         guideMask = Get<Widget>("n2");
@@ -62,10 +51,8 @@ public sealed class GuideView() : UIBase("Guide1", "GuideView", UIType.Guide)
         ShowParts(highlight: true);
         (Highlight.Position, Highlight.Size) = (new(x, y), new(width, height));
         finger.Visible = holderModel.Visible = showFinger;
-        bool isFromAbove = y + height * TapPoint.Y + finger.Height > ContentPane().Height;
-        finger.Rotation = fingerTilt + (isFromAbove ? 180 : 0);
-        finger.Position = holderModel.Position =
-            Highlight.Position + Highlight.Size * (isFromAbove ? TapFromAbove : TapPoint);
+        // The finger's position is its tip, and the hand hangs from it.
+        finger.Position = holderModel.Position = Highlight.Position + Highlight.Size * 0.5f;
     }
 
     /// <summary>What a touch at a point would land on if the overlay were not there.</summary>

@@ -6,7 +6,8 @@ public sealed partial class FactoryManager
 
     /// <summary>
     /// The emoji ids of a situation: the first participant's, then the second's. An everyday situation shows one each,
-    /// and only now and then; a scripted one gives its whole script. The lists are the caller's to consume.
+    /// and only now and then; a scripted one gives its whole script. A participant whose list the row lacks gets an
+    /// empty list in its own place, so that the other's never moves into it. The lists are the caller's to consume.
     /// </summary>
     public List<List<int>> GetEmoji(EmojiEventType situation)
     {
@@ -17,9 +18,9 @@ public sealed partial class FactoryManager
             return [.. choices.Select(ids => ids.ToList())];
         if (Chance.Rules.Range(1, 101) >= row.Probability)
             return [];
-        return [.. choices.Where(ids => ids.Length > 0).Select(DrawOne)];
+        return [.. choices.Select(DrawOne)];
 
-        static List<int> DrawOne(int[] ids) => [ids[Chance.Rules.Range(0, ids.Length)]];
+        static List<int> DrawOne(int[] ids) => ids.Length > 0 ? [ids[Chance.Rules.Range(0, ids.Length)]] : [];
     }
 
     /// <summary>The smoke that a crowd steps out of.</summary>

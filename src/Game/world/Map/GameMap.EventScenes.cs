@@ -56,10 +56,12 @@ public sealed partial class GameMap
         }
         if (GetDrinker(pair[0]) is not { } a || GetDrinker(pair[1]) is not { } b)
             return;
-        if (Factory.GetEmoji(EmojiEventType.舞台双人对舞) is [[var emojiA], [var emojiB]])
+        if (Factory.GetEmoji(EmojiEventType.舞台双人对舞) is [var emojiA, var emojiB])
         {
-            a.ShowEmoji(emojiA);
-            b.ShowEmoji(emojiB);
+            if (emojiA is [var first, ..])
+                a.ShowEmoji(first);
+            if (emojiB is [var second, ..])
+                b.ShowEmoji(second);
         }
         a.FaceAcross(b);
         b.FaceAcross(a);

@@ -106,8 +106,8 @@ public sealed class MixController : BaseStepNode
             else if (settled)
                 train.speed = train.speed < 0 ? ReversalSpeed : train.speed + SlideControl.EverySlideTime * SpeedUp;
         }
-        // Whole percents, and no more than a full shake, however far the last unit carried it.
-        DrinkMixUIMgr?.OnShowMixTips($"{Math.Min(MathF.Round(config.MixProgress * 100), 100)}%");
+        // Whole percents, and past a full shake as far as the last unit carried it.
+        DrinkMixUIMgr?.OnShowMixTips($"{MathF.Round(config.MixProgress * 100)}%");
     }
 
     public override void OnMouse(MouseState state)
