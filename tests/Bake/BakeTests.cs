@@ -110,6 +110,10 @@ public sealed class BakeTests : IDisposable
                 text => text.Replace("\n2 wanted", "\n# 2 wanted", StringComparison.Ordinal)
             ),
         },
+        ["a notice taken out of the table"] = new(plan => plan, "tools/Bake/Tables/BulletinTable.cs")
+        {
+            InFile = (BulletinLedger.FileName, text => text + "9 lost Umbrella\n"),
+        },
     };
 
     /// <summary>A text of the top bar given again, with other words, as when a line is copied and its id kept.</summary>

@@ -136,6 +136,7 @@ public static class Program
         try
         {
             var keys = BulletinTable.Keys.ToList();
+            ledgers.Bulletins.KeepsEveryNotice(keys);
             var notices = ledgers.Bulletins.Assign(keys);
             ledgers.Bulletins.CompareWith(bulletins, keys, notices);
             BulletinTable.GiveIds(notices);

@@ -71,6 +71,9 @@ public abstract class IdLedger
         }
     }
 
+    /// <summary>The entries that the ledger's lines give.</summary>
+    protected IReadOnlyList<(int Id, string Key)> Entries => entries;
+
     /// <summary>The id that the next new entry is to take: one that no entry has ever had.</summary>
     public int NextId => Given.DefaultIfEmpty(0).Max() + 1;
 
