@@ -152,8 +152,12 @@ public abstract class IdLedger
         var lost = given.Where(id => !entries.Any(entry => entry.Id == id) && !named.Contains(id)).Order().ToList();
         if (lost.Count > 0)
             Mistakes.Add(
-                $"{FileName}: the line of {Noun} {string.Join(", ", lost)} has gone, though {witness} shows that the id "
-                    + "was given out and saves may hold it. Restore the line from git: a ledger's lines are never removed."
+                lost.Count == 1
+                    ? $"{FileName}: the line of {Noun} {lost[0]} has gone, though {witness} shows that the id was given "
+                        + "out and saves may hold it. Restore the line from git: a ledger's lines are never removed."
+                    : $"{FileName}: the lines of {Noun}s {string.Join(", ", lost)} have gone, though {witness} shows "
+                        + "that the ids were given out and saves may hold them. Restore the lines from git: a ledger's "
+                        + "lines are never removed."
             );
     }
 
