@@ -110,6 +110,24 @@ public sealed class BakeTests : IDisposable
                 text => text.Replace("\n2 wanted", "\n# 2 wanted", StringComparison.Ordinal)
             ),
         },
+        ["a ledger that lost its last line"] = new(plan => plan, BulletinLedger.FileName)
+        {
+            InFile = (
+                BulletinLedger.FileName,
+                text => text.Replace("8 lost Signed guitar\n", "", StringComparison.Ordinal)
+            ),
+        },
+        ["a lesson that lost the ledger line of its last step"] = new(plan => plan, StepLedger.FileName)
+        {
+            InFile = (
+                StepLedger.FileName,
+                text => string.Join('\n', text.Split('\n').Where(line => !line.StartsWith("100111 ")))
+            ),
+        },
+        ["a notice taken out of the table"] = new(plan => plan, "tools/Bake/Tables/BulletinTable.cs")
+        {
+            InFile = (BulletinLedger.FileName, text => text + "9 lost Umbrella\n"),
+        },
     };
 
     /// <summary>A text of the top bar given again, with other words, as when a line is copied and its id kept.</summary>
@@ -195,6 +213,46 @@ public sealed class BakeTests : IDisposable
         // The ledger keeps the ids that went: they come back with their goals, and a new goal takes a new id.
         var last = TaskLedger.Read(later.Text()).Assign([.. goals, added, Goal.Find(500, 99)]);
         Assert.Equal([.. ids, next, next + 1], last);
+    }
+
+    /// <summary>
+    /// The plan now asks for other purchases of the items that were shipped, and has two items that were not: one that
+    /// the plan gives tasks, and one that it gives none.
+    /// </summary>
+    [Fact]
+    public void ANewItemBringsOnlyItsOwnTasksAndNoTaskOfBeforeGoesOrMoves()
+    {
+        var goals = TaskChain.Goals;
+        var asked = goals.Skip(20).First(goal => goal.Type == TaskType.UnlockBuilding).Item;
+        var first = Catalogue.Steps.First(step => !step.IsFree && !goals.Any(goal => goal.Item == step.Item.Id));
+        var unasked = first.Item.Id;
+        var before = goals.Where(goal => goal.Item != asked).Select(goal => goal.Key).ToList();
+        var dropped = goals.Where(
+            (goal, place) => place > 8 && place % 7 == 0 && goal.Item is { } item && item != asked
+        );
+        var others = Catalogue
+            .Steps.Where(step =>
+                !step.IsFree
+                && step.Item.Id != unasked
+                && step.Item.Id != asked
+                && !goals.Any(goal => goal.Item == step.Item.Id)
+            )
+            .Take(3)
+            .Select(Goal.Reach);
+        List<Goal> planned = [.. goals.Except(dropped), .. others];
+        var shippedItems = Catalogue.Steps.Select(step => step.Item.Id).Where(id => id != asked && id != unasked);
+
+        var chain = TaskChain.Continued(planned, before, shippedItems.ToHashSet());
+
+        Assert.Equal(
+            before,
+            chain.Where(goal => goal.Item is not { } item || item != asked && item != unasked).Select(goal => goal.Key)
+        );
+        Assert.Equal(goals.Where(goal => goal.Item == asked), chain.Where(goal => goal.Item == asked));
+        var bought = Assert.Single(chain, goal => goal.Item == unasked);
+        Assert.Equal(Goal.Reach(first).Key, bought.Key);
+        // In their place by the minute they are due, after the opening.
+        Assert.Equal(chain.Skip(8).OrderBy(goal => goal.Minute), chain.Skip(8));
     }
 
     [Fact]

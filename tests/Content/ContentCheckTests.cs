@@ -11,7 +11,11 @@ public sealed class ContentCheckTests : IDisposable
     private static Dictionary<string, (Action Spoil, Check Check, string Report)> Slips()
     {
         List<PlanArea> plan = [.. FloorPlan.Areas];
-        void Place(PlanItem item) => plan[0] = plan[0] with { Items = [.. plan[0].Items, item] };
+        void Place(PlanItem item)
+        {
+            var at = plan.FindIndex(area => item.Id / 1000 == area.Id);
+            plan[at] = plan[at] with { Items = [.. plan[at].Items, item] };
+        }
         var clips = Clips.Controller.States.ToDictionary();
         List<Type> views = [typeof(SettingView), typeof(TaskView)];
         List<Type> textUsers = [typeof(SettingView), typeof(TaskView)];
@@ -63,6 +67,11 @@ public sealed class ContentCheckTests : IDisposable
                 () => Place(new(100009, FurnitureKind.HostDesk, 40, 40)),
                 new PlacementCheck(plan),
                 "FloorPlan.Areas.cs, item 100009, X and Z: it stands at (40, 40), off the floor of area 100"
+            ),
+            ["an item on the next area's floor"] = (
+                () => Place(new(102011, FurnitureKind.FloorLamp, -0.55f, 4.4f)),
+                new PlacementCheck(plan),
+                "FloorPlan.Areas.cs, item 102011, X and Z: it stands at (-0.55, 4.4), on the floor of area 109"
             ),
             ["an item on the tip bag"] = (
                 () => Place(new(100009, FurnitureKind.HostDesk, FloorPlan.TipBag.X, FloorPlan.TipBag.Y)),

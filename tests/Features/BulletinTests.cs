@@ -126,32 +126,45 @@ public sealed class BulletinSaveTests : IDisposable
 
     static PlacardsManager Board => PlacardsManager.Instance;
 
-    [Fact]
-    public void ABulletinThatTheTableNoLongerHasIsDroppedWithItsRewardAndAnotherIsPosted()
+    /// <summary>
+    /// The next version withdraws the notice whose reward is owed, and which is still posted, or (by a table that Bake
+    /// would refuse) no longer has it. Either way another is posted; a withdrawn one's reward is still paid.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANoticeThatIsWithdrawnIsPaidForButPostedNoMore(bool kept)
     {
         game.OpenArea(FunctionOpenConfigMgr.m_ins.Dic_Datas[(int)FunctionType.Bulletin].Param);
-        var gone = Board.Row.Id;
+        var gone = Board.Row;
         game.GoAndTap(() => Assert.Single(GameMap.Instance.allThiefs).Value.Transform.Position + Vector3.UnitY * 0.4f);
         game.WaitFor<PlacardsAwardView>();
 
-        // The next version ships without that notice: its reward is owed, and it is still posted.
         var path = shipped["DataTable/BulletinConfig.json"];
         var table = Json.Read<Dictionary<string, List<BulletinConfig>>>(File.ReadAllText(path));
-        table[nameof(BulletinConfig)].RemoveAll(row => row.Id == gone);
+        var rows = table[nameof(BulletinConfig)];
+        if (kept)
+            rows.Single(row => row.Id == gone.Id).Weight = 0;
+        else
+            rows.RemoveAll(row => row.Id == gone.Id);
         File.WriteAllText(path, Json.Write(table));
         game.Restart();
 
-        Assert.Contains(log, line => line.Contains($"Saved bulletin {gone} ") && line.Contains("dropped"));
-        Assert.Contains(log, line => line.Contains($"bulletin {gone} was dropped"));
-        Assert.False(game.IsShown<PlacardsAwardView>());
-        Assert.NotEqual(gone, Board.Row.Id);
+        Assert.NotEqual(gone.Id, Board.Row.Id);
         Assert.Equal(PlacardsTask.UnFinished, Board.placardsData!.State);
         Assert.Single(GameMap.Instance.allThiefs);
+        var currency = (ItemType)gone.RewardType;
+        var before = game.Items.GetCurrency(currency);
+        if (kept)
+            game.Hammer<PlacardsAwardView>("getBtn");
+        else
+            Assert.Contains(log, line => line.Contains($"bulletin {gone.Id} was dropped"));
+        Assert.Equal(kept ? gone.Reward : 0, game.Items.GetCurrency(currency) - before);
 
-        // Both are gone for good: the next start has nothing to drop.
-        var dropped = log.Count(line => line.Contains("dropped"));
+        // Nothing is owed any more, and the withdrawn notice is never drawn.
         game.Restart();
-        Assert.Equal(dropped, log.Count(line => line.Contains("dropped")));
         Assert.False(game.IsShown<PlacardsAwardView>());
+        for (var draw = 0; draw < 200; draw++)
+            Assert.NotEqual(gone.Id, PlacardsManager.Draw(BulletinConfigMgr.m_ins.List_Datas)?.Id);
     }
 }

@@ -40,7 +40,7 @@ public static class Program
             if (mistakes.Count > 0)
                 return Refuse(mistakes);
 
-            var files = Bakery.BakeAll(plan.Sources);
+            List<BakedFile> files = [.. Bakery.BakeAll(plan.Sources), IdsGiven.Of(ledgers.All)];
             Directory.CreateDirectory(folder);
             var stale = files.FindAll(file => Bakery.IsStale(file, folder));
             var strays = Bakery.Strays(files, folder).ToList();
@@ -110,10 +110,11 @@ public static class Program
     {
         var mistakes = PlanCheck.Mistakes(plan);
         var (planIsSound, venueIsSound) = (mistakes.Count == 0, PlanCheck.VenueMistakes(plan).Count == 0);
-        var (tasks, bulletins, steps) = (
+        var (tasks, bulletins, steps, given) = (
             Shipped<TaskConfig>(folder),
             Shipped<BulletinConfig>(folder),
-            ShippedSteps(folder)
+            ShippedSteps(folder),
+            IdsGiven.Read(folder)
         );
         // The chain and the lessons that it starts follow the venue, so they wait till the venue has no mistakes.
         if (venueIsSound)
@@ -136,6 +137,7 @@ public static class Program
         try
         {
             var keys = BulletinTable.Keys.ToList();
+            ledgers.Bulletins.KeepsEveryNotice(keys);
             var notices = ledgers.Bulletins.Assign(keys);
             ledgers.Bulletins.CompareWith(bulletins, keys, notices);
             BulletinTable.GiveIds(notices);
@@ -145,6 +147,7 @@ public static class Program
         // Without its ledger, every id would move: that one line says it all.
         foreach (var ledger in ledgers.All)
         {
+            ledger.KeepsEveryId(given.GetValueOrDefault(ledger.Noun, []), $"data/{IdsGiven.Path}");
             var shipped =
                 ledger == ledgers.Tasks ? tasks.Count
                 : ledger == ledgers.Bulletins ? bulletins.Count
@@ -218,7 +221,7 @@ public static class Program
     }
 
     /// <summary>A table as data/ holds it now, if it can be read.</summary>
-    static List<TRow> Shipped<TRow>(string folder)
+    internal static List<TRow> Shipped<TRow>(string folder)
     {
         var path = Path.Combine(folder, "DataTable", $"{typeof(TRow).Name}.json");
         if (!File.Exists(path))

@@ -22,7 +22,7 @@ public static partial class FloorPlan
             new(7, 1, 10, Front),
             [
                 new(100001, Gate, GateX, Front + 0.15f) { Included = true },
-                new(100002, HostDesk, 7.3f, 9.3f),
+                new(100002, HostDesk, 7.5f, 9.3f),
                 new(100003, Fountain, GateX, 4.8f),
             ]
         );

@@ -24,7 +24,7 @@ public static class BusinessPacing
     const double MasteryGrowth = 1.5;
 
     /// <summary>What one find of the best bulletin brings, with its video.</summary>
-    const int MostDiamondsALevel = 20;
+    static int MostDiamondsALevel => Rewards.Doubled * BulletinTable.MostDiamonds;
 
     /// <summary>
     /// For each staff quality: the minutes over which its levels are due, and its hire in diamonds. The best cost

@@ -9,6 +9,9 @@ public abstract class IdLedger
 {
     readonly List<(int Id, string Key)> entries = [];
     readonly Dictionary<string, int> byKey = [];
+
+    /// <summary>The ids whose lost line a mistake already names.</summary>
+    readonly HashSet<int> named = [];
     readonly string heading;
 
     /// <param name="noun">What the ids are of, as in "task 12".</param>
@@ -71,6 +74,12 @@ public abstract class IdLedger
         }
     }
 
+    /// <summary>The entries that the ledger's lines give.</summary>
+    protected IReadOnlyList<(int Id, string Key)> Entries => entries;
+
+    /// <summary>The key that the ledger's lines give an id, if any.</summary>
+    public string? KeyOf(int id) => entries.Find(entry => entry.Id == id).Key;
+
     /// <summary>The id that the next new entry is to take: one that no entry has ever had.</summary>
     public int NextId => Given.DefaultIfEmpty(0).Max() + 1;
 
@@ -123,12 +132,67 @@ public abstract class IdLedger
                     && !(ids.IndexOf(idOf(row)) is >= 0 and var now && isSame(row, now))
                 )
                 .Take(1);
-            foreach (var row in before)
+            foreach (var row in before.Where(row => named.Add(idOf(row))))
                 Mistakes.Add(
                     $"{FileName}: {Noun} {idOf(row)} (\"{nameOf(row)}\") would become {Noun} {id}, as the ledger "
                         + $"has lost its line or its key has changed. Make its line read \"{idOf(row)} {key}\"."
                 );
         }
+    }
+
+    /// <summary>
+    /// Every id that the ledger has given out, as the baked data/ holds them, must still have its line: one that has gone,
+    /// wherever it stood, would be given to another entry, and saves that hold the id would change their meaning.
+    /// </summary>
+    /// <param name="witness">The file that holds the ids given out.</param>
+    public void KeepsEveryId(IEnumerable<int> given, string witness)
+    {
+        if (unreadLines > 0)
+            return;
+        var lost = given.Where(id => !entries.Any(entry => entry.Id == id) && !named.Contains(id)).Order().ToList();
+        if (lost.Count > 0)
+            Mistakes.Add(
+                lost.Count == 1
+                    ? $"{FileName}: the line of {Noun} {lost[0]} has gone, though {witness} shows that the id was given "
+                        + "out and saves may hold it. Restore the line from git: a ledger's lines are never removed."
+                    : $"{FileName}: the lines of {Noun}s {string.Join(", ", lost)} have gone, though {witness} shows "
+                        + "that the ids were given out and saves may hold them. Restore the lines from git: a ledger's "
+                        + "lines are never removed."
+            );
+    }
+
+    /// <summary>The ids given out, in runs, as in "1-119 121".</summary>
+    public string Runs()
+    {
+        List<string> runs = [];
+        var ids = Given.Distinct().Order().ToList();
+        for (var start = 0; start < ids.Count; )
+        {
+            var end = start;
+            while (end + 1 < ids.Count && ids[end + 1] == ids[end] + 1)
+                end++;
+            runs.Add(end == start ? $"{ids[start]}" : $"{ids[start]}-{ids[end]}");
+            start = end + 1;
+        }
+        return string.Join(' ', runs);
+    }
+
+    /// <summary>The ids of runs written by <see cref="Runs"/>; none when they cannot be read.</summary>
+    public static List<int> ReadRuns(string runs)
+    {
+        List<int> ids = [];
+        foreach (var run in runs.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var ends = run.Split('-');
+            if (
+                ends is not ([_] or [_, _])
+                || !int.TryParse(ends[0], out var first)
+                || !int.TryParse(ends[^1], out var last)
+            )
+                return [];
+            ids.AddRange(Enumerable.Range(first, Math.Max(0, last - first + 1)));
+        }
+        return ids;
     }
 
     /// <summary>The ledger as it is to be written: its own lines and the new ones, by id.</summary>

@@ -2,7 +2,9 @@ namespace Afterglow.Bake;
 
 /// <summary>
 /// The wanted persons and the lost goods. Most pay diamonds, which keep their worth all game long. The posted bulletin
-/// and a reward still owed are saved by id, which the ledger gives each notice by its key, for good.
+/// and a reward still owed are saved by id, which the ledger gives each notice by its key, for good. A notice is never
+/// taken out: it is withdrawn, with the weight <see cref="Withdrawn"/>, and stays in the table, never drawn, so that a
+/// reward owed for it is paid.
 /// </summary>
 public sealed class BulletinTable : Table<BulletinConfig>
 {
@@ -12,6 +14,9 @@ public sealed class BulletinTable : Table<BulletinConfig>
     // Weights run in the hundreds: the board's draw is off by one, which then hardly shifts the odds.
 
     static IReadOnlyList<int>? ids;
+
+    /// <summary>The weight of a notice off the board for good: never drawn again, but whoever found it is still paid.</summary>
+    const int Withdrawn = 0;
 
     /// <summary>The notices, in the order in which the board draws them.</summary>
     static readonly Notice[] notices =
@@ -106,6 +111,12 @@ public sealed class BulletinTable : Table<BulletinConfig>
     /// <summary>What each notice is, in words that tuning leaves alone: whom or what it asks for.</summary>
     public static IEnumerable<string> Keys => notices.Select(notice => notice.Key);
 
+    /// <summary>What the best find on the board pays in diamonds, before a video doubles it.</summary>
+    public static int MostDiamonds =>
+        notices
+            .Where(notice => !notice.IsWithdrawn && notice.Reward.Id == (int)ItemType.Diamond)
+            .Max(notice => notice.Reward.Count);
+
     /// <summary>The bulletin id of each notice, in the same order, as the ledger gave them out.</summary>
     public static IReadOnlyList<int> Ids =>
         ids ?? throw new InvalidOperationException("The ledger gives out the bulletin ids before anything is baked.");
@@ -169,6 +180,8 @@ public sealed class BulletinTable : Table<BulletinConfig>
         (string Chinese, string English)[] Lines
     )
     {
+        public bool IsWithdrawn => Weight == Withdrawn;
+
         public string Key => KeyOf(Type, Lines[0].English);
 
         public static string KeyOf(PlacardsType type, string name) =>
@@ -189,6 +202,16 @@ public sealed class BulletinLedger(string text)
         """;
 
     public static BulletinLedger Read(string text) => new(text);
+
+    /// <summary>A notice that the ledger has, and the table not, may be owed to a player: it is to be withdrawn instead.</summary>
+    public void KeepsEveryNotice(IReadOnlyList<string> keys)
+    {
+        foreach (var (id, key) in Entries.Where(entry => !keys.Contains(entry.Key)))
+            Mistakes.Add(
+                $"{Definitions}: bulletin {id} (\"{key}\") has gone from the table, though a player may be owed its "
+                    + "reward. Put its notice back with weight: Withdrawn, so that it is never drawn and what is owed is paid."
+            );
+    }
 
     /// <summary>A notice that the shipped table has must keep its id, whatever became of its line.</summary>
     public void CompareWith(IReadOnlyList<BulletinConfig> shipped, IReadOnlyList<string> keys, List<int> ids) =>

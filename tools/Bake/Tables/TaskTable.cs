@@ -2,7 +2,8 @@ namespace Afterglow.Bake;
 
 /// <summary>
 /// The task chain: the goals of <see cref="TaskChain"/> in their order, under the ids of the ledger, and what each pays.
-/// What a task pays and whether it is hinted go by its place in the chain; its text goes with its id.
+/// Whether a task is hinted, and what the first pays, go by the place in the chain; whether it pays diamonds goes by its id,
+/// so that a task keeps its reward when new ones come before it; its text goes with its id.
 /// </summary>
 public sealed class TaskTable : Table<TaskConfig>
 {
@@ -12,7 +13,7 @@ public sealed class TaskTable : Table<TaskConfig>
     /// <summary>The share of the income between two tasks that a task pays on top.</summary>
     const double MoneyShare = 0.15;
 
-    /// <summary>Every so many tasks pay diamonds, as does a new area. The last task pays money, as diamonds would find no use.</summary>
+    /// <summary>Every so many tasks, by id, pay diamonds, as does a new area. The last task pays money, as diamonds would find no use.</summary>
     const int DiamondEvery = 6;
     const int TaskDiamonds = 5;
     const int AreaDiamonds = 10;
@@ -27,7 +28,7 @@ public sealed class TaskTable : Table<TaskConfig>
 
     static TaskConfig Row(int id, int place, Goal goal)
     {
-        var (currency, amount) = Reward(place, goal);
+        var (currency, amount) = Reward(id, place, goal);
         return new()
         {
             Id = id,
@@ -43,13 +44,13 @@ public sealed class TaskTable : Table<TaskConfig>
         };
     }
 
-    static (ItemType Currency, int Amount) Reward(int place, Goal goal) =>
+    static (ItemType Currency, int Amount) Reward(int id, int place, Goal goal) =>
         place switch
         {
             // The tutorial spends the first reward on the first area.
             1 => (ItemType.Money, Pacing.FirstAreaPrice),
             _ when goal.Type == TaskType.UnlockArea => (ItemType.Diamond, AreaDiamonds),
-            _ when place % DiamondEvery == 0 => (ItemType.Diamond, TaskDiamonds),
+            _ when id % DiamondEvery == 0 => (ItemType.Diamond, TaskDiamonds),
             _ => (
                 ItemType.Money,
                 Catalogue.Rounded(MoneyShare * Pacing.IncomeAt(goal.Minute) * TaskChain.GapAt(goal.Minute))

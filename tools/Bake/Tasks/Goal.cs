@@ -8,6 +8,9 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
 {
     public required string Key { get; init; }
 
+    /// <summary>The item that a purchase is of.</summary>
+    public int? Item { get; init; }
+
     /// <summary>Guests and takings count from when the task comes up; everything else from the start of the game.</summary>
     public bool CountsInAdvance => Type is not (TaskType.ReceptionGuests or TaskType.EarnMoney);
 
@@ -31,6 +34,7 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
             )
             {
                 Key = KeyOf(step),
+                Item = item.Id,
             }
             : new(
                 step.Minute,
@@ -41,6 +45,7 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
             )
             {
                 Key = KeyOf(step),
+                Item = item.Id,
             };
     }
 
@@ -99,4 +104,11 @@ public sealed record Goal(double Minute, TaskType Type, int[] Terms, string Chin
 
     /// <summary>A purchase is known by its item and level: the count and the condition follow the rest of the plan.</summary>
     static string KeyOf(Step step) => $"item {step.Item.Id} level {step.Level}";
+
+    /// <summary>The purchase that a key names, if the catalogue has it.</summary>
+    public static Goal? Reach(string key) =>
+        key.Split(' ') is ["item", var item, "level", var level]
+        && Catalogue.Steps.FirstOrDefault(step => KeyOf(step) == $"item {item} level {level}") is { } step
+            ? Reach(step)
+            : null;
 }

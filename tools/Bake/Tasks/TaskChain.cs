@@ -4,7 +4,8 @@ namespace Afterglow.Bake;
 
 /// <summary>
 /// The goals that lead through the game. They follow the catalogue's order of purchases, so each asks for what the
-/// player can just about afford, however the prices are tuned.
+/// player can just about afford, however the prices are tuned. Once shipped, the chain goes on as it was: players are
+/// somewhere along it, so a new item or goal only brings tasks of its own, in their place by the minute they are due.
 /// </summary>
 public static class TaskChain
 {
@@ -46,6 +47,57 @@ public static class TaskChain
     public static double GapAt(double minute) => 1.2 + minute / 36;
 
     static List<Goal> Chain()
+    {
+        var (root, folder) = (Program.RepositoryRoot(), Path.Combine(Program.RepositoryRoot(), "data"));
+        var path = Path.Combine(root, TaskLedger.FileName);
+        var ledger = TaskLedger.Read(File.Exists(path) ? File.ReadAllText(path) : "");
+        var before = Program.Shipped<TaskConfig>(folder).Select(row => ledger.KeyOf(row.Id)).OfType<string>();
+        var items = Program.Shipped<BuildingConfig>(folder).Select(row => row.Type);
+        return Continued(Planned(), [.. before], items.ToHashSet());
+    }
+
+    /// <summary>
+    /// The chain that was shipped, each goal as the plan now makes it, and among them, by the minute they are due but
+    /// never in the opening, the new goals: those of items that were not shipped, and those that are not purchases. A
+    /// new item that the plan gives no goal brings one to buy it. A goal of before goes only with its item.
+    /// </summary>
+    /// <param name="planned">The chain as the plan makes it now.</param>
+    /// <param name="before">The keys of the shipped chain, in its order; none before the first bake.</param>
+    /// <param name="shippedItems">The items that the shipped furniture table has.</param>
+    public static List<Goal> Continued(
+        IReadOnlyList<Goal> planned,
+        IReadOnlyList<string> before,
+        IReadOnlySet<int> shippedItems
+    )
+    {
+        if (before.Count == 0)
+            return [.. planned];
+        var byKey = planned.DistinctBy(goal => goal.Key).ToDictionary(goal => goal.Key);
+        List<Goal> chain = [.. before.Select(key => byKey.GetValueOrDefault(key) ?? Goal.Reach(key)).OfType<Goal>()];
+        var kept = chain.Select(goal => goal.Key).ToHashSet();
+        List<Goal> added =
+        [
+            .. planned.Where(goal =>
+                !kept.Contains(goal.Key) && (goal.Item is not { } item || !shippedItems.Contains(item))
+            ),
+        ];
+        var unasked = Catalogue
+            .Steps.Where(step => !step.IsFree && !shippedItems.Contains(step.Item.Id))
+            .DistinctBy(step => step.Item.Id)
+            .Where(step => !added.Any(goal => goal.Item == step.Item.Id))
+            .ToList();
+        added.AddRange(unasked.Select(Goal.Reach));
+        var opening = Math.Min(Opening().Count, chain.Count);
+        foreach (var goal in added.OrderBy(goal => goal.Minute))
+        {
+            var place = chain.FindIndex(opening, other => other.Minute > goal.Minute);
+            chain.Insert(place < 0 ? chain.Count : place, goal);
+        }
+        return chain;
+    }
+
+    /// <summary>The chain as the plan makes it, from nothing.</summary>
+    static List<Goal> Planned()
     {
         var opening = Opening();
         var later = Landmarks().Concat(Routine(opening[^1].Minute)).OrderBy(goal => goal.Minute);

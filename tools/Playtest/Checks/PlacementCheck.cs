@@ -4,14 +4,14 @@ using Afterglow.Content.Venue;
 namespace Afterglow.Playtest;
 
 /// <summary>
-/// Every item stands on its own area's floor, and on none of the club's fixed points: the tip bag, the staff door,
-/// and the points of map.txt that people walk to.
+/// Every item stands on its own area's floor, and so on no other area's, and on none of the club's fixed points: the tip bag,
+/// the staff door, and the points of map.txt that people walk to.
 /// </summary>
 public sealed class PlacementCheck(IReadOnlyList<PlanArea> areas) : Check
 {
     private const float Touch = 0.02f;
 
-    /// <summary>How far past its area's floor an item may reach: the gate stands in the front wall.</summary>
+    /// <summary>How far past its area's floor the gate may reach, as it stands in the front wall.</summary>
     private const float Rim = 0.5f;
 
     public PlacementCheck()
@@ -23,16 +23,22 @@ public sealed class PlacementCheck(IReadOnlyList<PlanArea> areas) : Check
         foreach (var area in areas)
         foreach (var item in area.Items)
         {
-            var floor = area.Floor.Grown(Rim);
+            var floor = area.Floor.Grown(item.Kind == FurnitureKind.Gate ? Rim : Touch);
             if (!item.Obstacles.Append(Patch.Around(item.X, item.Z, 0, 0)).All(patch => Inside(patch, floor)))
+            {
+                var onto = areas.FirstOrDefault(other =>
+                    other != area && item.Obstacles.Any(patch => patch.Grown(-Touch).Overlaps(other.Floor))
+                );
                 Report(
                     new(
                         "src/Content/Venue/FloorPlan.Areas.cs",
                         $"item {item.Id}",
                         "X and Z",
-                        $"it stands at {Spelt(new(item.X, item.Z))}, off the floor of area {area.Id}"
+                        $"it stands at {Spelt(new(item.X, item.Z))}, "
+                            + (onto is null ? $"off the floor of area {area.Id}" : $"on the floor of area {onto.Id}")
                     )
                 );
+            }
             foreach (var (what, at) in points)
                 if (item.Obstacles.Any(patch => patch.Grown(-Touch).Overlaps(at)))
                     Report(

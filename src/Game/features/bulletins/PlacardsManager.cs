@@ -21,9 +21,12 @@ public sealed class PlacardsManager : Singleton<PlacardsManager>
     public override void Init()
     {
         var saved = GameDataManager.Instance.Load<PlacardsData>(GameDataKey.PlacardsData);
-        // A notice that has gone from the table keeps its id to itself, so a new one is drawn in its place.
+        // A notice that has been withdrawn, or has gone from the table, keeps its id to itself, so a new one is drawn
+        // in its place. A reward owed for it is still paid.
         if (saved != null && !BulletinConfigMgr.m_ins.Dic_Datas.ContainsKey(saved.Id))
             Log.Warning($"Saved bulletin {saved.Id} is no longer in the bulletin table, and was dropped.");
+        else if (saved != null && !IsPosted(BulletinConfigMgr.m_ins.Dic_Datas[saved.Id]))
+            Log.Info($"Saved bulletin {saved.Id} has been withdrawn from the board, and another is drawn.");
         if (saved is null || !IsCurrent(saved))
         {
             RefreshData();
@@ -92,9 +95,13 @@ public sealed class PlacardsManager : Singleton<PlacardsManager>
     /// <summary>One that has longer to run than its row allows was posted by a clock that has since been set back.</summary>
     static bool IsCurrent(PlacardsData saved) =>
         BulletinConfigMgr.m_ins.Dic_Datas.TryGetValue(saved.Id, out var row)
+        && IsPosted(row)
         && Enum.IsDefined(saved.State)
         && saved.Time > Now
         && saved.Time - Now <= row.Reset;
+
+    /// <summary>A withdrawn notice stays in the table with no weight, so that a reward owed for it is paid.</summary>
+    static bool IsPosted(BulletinConfig row) => row.Weight > 0;
 
     /// <summary>By weight. The roll stops short of the total, so the last row has one chance less.</summary>
     public static BulletinConfig? Draw(List<BulletinConfig> rows)
