@@ -25,4 +25,25 @@ public sealed class BotTests
         Assert.NotEqual(first, Checksum(seed: 6));
         Assert.Equal(first, Checksum(seed: 5));
     }
+
+    // It looks for its targets by panning and zooming over the club, and finds those it looks for in a bout or two.
+    [Theory]
+    [InlineData(Searching.Every)]
+    [InlineData(Searching.EverySecond)]
+    [InlineData(Searching.None)]
+    public void TheBotLooksForTheBulletinsAskedForAndFindsThem(Searching searching)
+    {
+        var report = PlayRun.Play(new(), minutes: 40, watchesVideos: false, searching: searching);
+
+        var sought = searching switch
+        {
+            Searching.Every => report.BulletinsPosted,
+            Searching.EverySecond => (report.BulletinsPosted + 1) / 2,
+            _ => 0,
+        };
+        Assert.True(report.BulletinsPosted >= 4, report.ToString());
+        Assert.Equal(sought, report.BulletinsSought);
+        Assert.InRange(report.FindSeconds.Count, Math.Max(0, sought - 1), sought);
+        Assert.All(report.FindSeconds, seconds => Assert.InRange(seconds, 0, 240));
+    }
 }
