@@ -77,8 +77,12 @@ public static class BusinessPacing
         return (ItemType.Money, Catalogue.Rounded(MoneyCost(drink, level) + moved * Share(level) / shares));
     }
 
-    /// <summary>What all of a drink's diamond levels cost together.</summary>
-    static int DrinkDiamonds(Drink drink) => 8 + drink.Reputation * 3 / 2;
+    /// <summary>
+    /// What all of a drink's diamond levels cost together. All the drinks together ask for no more than a player who
+    /// watches no video and finds only every second bulletin has earned by the time the last are due, so that they
+    /// wait for no wall at the end; and for more than half of what one who finds every bulletin earns.
+    /// </summary>
+    static int DrinkDiamonds(Drink drink) => 8 + drink.Reputation;
 
     static int DiamondLevels(Drink drink) => (DrinkDiamonds(drink) + MostDiamondsALevel - 1) / MostDiamondsALevel;
 

@@ -19,13 +19,14 @@ public sealed class Bot
 
     /// <summary>The most pressing first.</summary>
     readonly Errand[] errands;
+    readonly BulletinErrand search;
     Errand? errand;
     double lastAtRest;
 
-    public Bot(GameDriver game, bool watchesVideos)
+    public Bot(GameDriver game, bool watchesVideos, Searching searching = Searching.Every)
     {
         (this.game, this.watchesVideos) = (game, watchesVideos);
-        hands = new(game);
+        search = new(hands = new(game), searching);
         tutorial = new(game) { ThinkSeconds = 2 };
         Stuck = new(game);
         Errand[] forVideos = watchesVideos ? [new OfferErrand(hands), new DoubleIncomeErrand(hands)] : [];
@@ -35,7 +36,7 @@ public sealed class Bot
             new TaskErrand(hands, watchesVideos),
             .. forVideos,
             new TipErrand(hands),
-            new BulletinErrand(hands),
+            search,
             new ShoppingErrand(hands, watchesVideos),
             .. lastForVideos,
         ];
@@ -43,6 +44,10 @@ public sealed class Bot
     }
 
     public StuckDetector Stuck { get; }
+
+    /// <summary>Bulletins posted, those looked for, and the seconds that each find took.</summary>
+    public (int Posted, int Sought, IReadOnlyList<double> FindSeconds) Searches =>
+        (search.Posted, search.Sought, search.FindSeconds);
 
     /// <summary>Whether it met a screen that it could not leave.</summary>
     public bool GaveUp { get; private set; }

@@ -30,6 +30,11 @@ public sealed record PlayReport
     /// <summary>When each area was opened; in a new game the first is the tutorial's.</summary>
     public required IReadOnlyList<double> AreaMinutes { get; init; }
     public int VideosWatched { get; init; }
+    public int BulletinsPosted { get; init; }
+    public int BulletinsSought { get; init; }
+
+    /// <summary>For each bulletin found, the seconds from the first look to the tap.</summary>
+    public IReadOnlyList<double> FindSeconds { get; init; } = [];
     public int DiamondsEarned { get; init; }
     public int DiamondsSpent { get; init; }
 

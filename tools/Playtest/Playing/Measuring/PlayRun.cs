@@ -14,7 +14,8 @@ public static class PlayRun
         DriverOptions options,
         double minutes,
         bool watchesVideos,
-        Action<Stretch>? progress = null
+        Action<Stretch>? progress = null,
+        Searching searching = Searching.Every
     )
     {
         var wall = Stopwatch.StartNew();
@@ -22,11 +23,18 @@ public static class PlayRun
         var isNewGame = Standing.TasksClaimed == 0 && !Standing.IsTutorialDone;
         var chronicle = new Chronicle(game);
         chronicle.Passed += progress;
-        var bot = new Bot(game, watchesVideos);
+        var bot = new Bot(game, watchesVideos, searching);
 
         bot.PlayUntil(minutes);
 
-        var report = Describe(game, chronicle) with { Checksum = QuitAndSum(game) };
+        var (posted, sought, finds) = bot.Searches;
+        var report = Describe(game, chronicle) with
+        {
+            Checksum = QuitAndSum(game),
+            BulletinsPosted = posted,
+            BulletinsSought = sought,
+            FindSeconds = finds,
+        };
         var misses = isNewGame ? PaceTargets.MissedBy(report, watchesVideos) : [];
         return report with
         {

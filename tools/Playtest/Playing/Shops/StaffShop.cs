@@ -4,6 +4,7 @@ namespace Afterglow.Playtest;
 sealed class StaffShop(Hands hands, bool watchesVideos) : Shop
 {
     const int Money = (int)ItemType.Money;
+    const int Diamond = (int)ItemType.Diamond;
 
     /// <summary>The offers as they were when it last saw them. Asking for offers not yet seen would draw them.</summary>
     readonly Dictionary<StaffType, MarketData> seen = [];
@@ -67,9 +68,32 @@ sealed class StaffShop(Hands hands, bool watchesVideos) : Shop
             where market.IsOnOffer(index)
             join offer in better on market.List[index] equals offer.Id
             where watchesVideos || !IsForVideo(offer)
-            orderby offer.Recruitment
+            orderby Dearness(offer), offer.Recruitment
             select ((int, RecruitmentConfig)?)(index, offer)
         ).FirstOrDefault();
+
+    /// <summary>
+    /// How dear an offer's price is to the player, before its amount: a video costs nothing, nor do diamonds that the
+    /// drinks will never ask for; money comes next, and diamonds that the drinks still need come last, however few
+    /// of them the price asks for, since they come slowly and only bulletins bring them at the end.
+    /// </summary>
+    static int Dearness(RecruitmentConfig offer) =>
+        offer.RecruitmentType switch
+        {
+            Money => 1,
+            Diamond when offer.Recruitment > SpareDiamonds() => 2,
+            _ => 0,
+        };
+
+    /// <summary>The diamonds held beyond what the levels of the drinks still ask for.</summary>
+    static int SpareDiamonds()
+    {
+        var needed = 0;
+        foreach (var drink in Standing.Drinks)
+            for (var level = drink.Level; WineManager.Instance.GetWineConfig(drink.Id, level) is { } row; level++)
+                needed += row.UpgradeType == Diamond ? row.Upgrade : 0;
+        return Main.Instance.ItemMgr.GetCurrency(ItemType.Diamond) - needed;
+    }
 
     void Raise(StaffInfo slot)
     {
