@@ -48,10 +48,7 @@ public static class Sources
     )
     {
         var folder = Path.Combine(root, project);
-        var usings = string.Join(
-            '\n',
-            Usings(root, project).Distinct().Select(name => $"global using global::{name};")
-        );
+        var usings = string.Join('\n', Usings(root, project).Distinct());
         var files = Directory
             .GetFiles(Path.Combine(folder, only ?? ""), "*.cs", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
@@ -102,12 +99,20 @@ public static class Sources
             Path.Combine(root, "Directory.Build.props"),
             .. Directory.GetFiles(Path.Combine(root, project), "*.csproj"),
         ];
-        return implicitUsings.Concat(
-            files
-                .Where(File.Exists)
-                .SelectMany(file => XDocument.Load(file).Descendants("Using"))
-                .Select(item => (string?)item.Attribute("Include"))
-                .OfType<string>()
-        );
+        var items = files
+            .Where(File.Exists)
+            .SelectMany(file => XDocument.Load(file).Descendants("Using"))
+            .Where(item => item.Attribute("Include") != null);
+        return implicitUsings
+            .Select(name => $"global using global::{name};")
+            .Concat(
+                items.Select(item =>
+                    (string?)item.Attribute("Alias") is { } alias
+                        ? $"global using {alias} = global::{item.Attribute("Include")!.Value};"
+                    : (string?)item.Attribute("Static") == "true"
+                        ? $"global using static global::{item.Attribute("Include")!.Value};"
+                    : $"global using global::{item.Attribute("Include")!.Value};"
+                )
+            );
     }
 }
