@@ -223,14 +223,16 @@ public sealed class ContentCheckTests : IDisposable
 
     private const string SlipLessonFile = "tools/Bake/Tutorial/SlipLesson.cs";
 
-    /// <summary>A lesson that taps a control of a window, and a child of a list's cell.</summary>
+    /// <summary>A lesson that taps a control of a window through a helper, and a child of a list's cell.</summary>
     private const string SlipLesson = """
         namespace Afterglow.Bake;
 
         static class SlipLesson
         {
             static Lesson Slip() =>
-                new Lesson(1, "Slip").Tap(nameof(StaffView), "upgradeBtn").Tap(nameof(ManageView), "n8", cell: 1, child: "n19");
+                Open(new Lesson(1, "Slip"), "upgradeBtn").Tap(nameof(ManageView), "n8", cell: 1, child: "n19");
+
+            static Lesson Open(Lesson lesson, string what) => lesson.Tap(nameof(StaffView), what);
         }
         """;
 

@@ -43,20 +43,19 @@ public static class GameCode
                 ["Afterglow.Engine", "Afterglow.Game", "Afterglow.Content"],
                 more,
                 only: "Tutorial"
-            ),
-            _ => false
+            )
         );
 
     /// <summary>Every name that the game's code and the tutorial's steps look up and that their layout lacks.</summary>
     public static List<Slip> ControlSlips(SourceReader game, SourceReader tutorial)
     {
         var names = new ControlNames();
-        return [.. names.Slips(game.Names), .. names.Slips(tutorial.Taps(), game.WindowsByComponent)];
+        return [.. names.Slips(game.Names), .. names.Slips(tutorial.Taps, game.WindowsByComponent)];
     }
 
     /// <summary>The controls that the tutorial's steps, as written in a repository, tap and their windows lack.</summary>
     public static List<Slip> TapSlips(string root, IReadOnlyCollection<(string Path, string Text)> more) =>
-        [.. new ControlNames().Slips(ReadTutorial(root, more).Taps(), windows.Value)];
+        [.. new ControlNames().Slips(ReadTutorial(root, more).Taps, windows.Value)];
 
     /// <summary>The game's windows, by the name of the component that each is made from, from their classes alone.</summary>
     static readonly Lazy<ILookup<string, (string Window, string Url)>> windows = new(() =>

@@ -40,6 +40,7 @@ public sealed class SourceReader
     readonly ConcurrentDictionary<SyntaxTree, SemanticModel> models = [];
     readonly HashSet<NameUse> names = [];
     readonly HashSet<TextUse> texts = [];
+    readonly HashSet<TutorialTap> taps = [];
     readonly Dictionary<ISymbol, List<ExpressionSyntax>> assigned = new(SymbolEqualityComparer.Default);
     readonly Dictionary<INamedTypeSymbol, List<string>> bound = new(SymbolEqualityComparer.Default);
     readonly Dictionary<INamedTypeSymbol, List<string>> windows = new(SymbolEqualityComparer.Default);
@@ -82,30 +83,11 @@ public sealed class SourceReader
             .SelectMany(window => window.Value.Select(url => (Window: window.Key.Name, Url: url)))
             .ToLookup(window => window.Url[(window.Url.LastIndexOf('/') + 1)..]);
 
-    /// <summary>Every step of the tutorial written with <c>Tap</c> of a lesson, with each value that its arguments can have.</summary>
-    public IEnumerable<TutorialTap> Taps()
-    {
-        foreach (var tree in compilation.SyntaxTrees)
-        foreach (var call in tree.GetRoot().DescendantNodes().OfType<InvocationExpressionSyntax>())
-        {
-            if (
-                Model(call).GetSymbolInfo(call).Symbol
-                is not IMethodSymbol { Name: "Tap", ContainingType.Name: "Lesson" } tap
-            )
-                continue;
-            var frame = new Frame([], NoArgs(), "", 0, []);
-            var args = Arguments(call, tap, null, frame);
-            IReadOnlyList<Fact> Of(int place) => args.Arg(tap.Parameters[place]);
-            foreach (var window in Of(0).Where(fact => fact.Value is string))
-            foreach (var control in Of(1).Where(fact => fact.Value is string))
-            foreach (var cell in Of(2).Select(fact => fact.Value).OfType<int>().DefaultIfEmpty(0))
-            foreach (var child in Of(3).Select(fact => fact.Value).OfType<string>().DefaultIfEmpty(""))
-            {
-                var (file, line) = Where(control.Origin);
-                yield return new(file, line, (string)window.Value, (string)control.Value, cell, child);
-            }
-        }
-    }
+    /// <summary>
+    /// Every step of the tutorial written with <c>Tap</c> of a lesson, through any helper, with each value that its
+    /// arguments can have.
+    /// </summary>
+    public IReadOnlyCollection<TutorialTap> Taps => taps;
 
     SemanticModel Model(SyntaxNode node)
     {
@@ -563,6 +545,22 @@ public sealed class SourceReader
                     .Parameters.Where((_, i) => method.OriginalDefinition.Parameters[i].Type is ITypeParameterSymbol)
                     .SelectMany(args.Arg),
             ];
+        if (
+            type.Name == "Lesson"
+            && method is { Name: "Tap", Parameters: [var shownIn, var control, var cell, var child] }
+        )
+        {
+            foreach (var shown in args.Arg(shownIn).Where(fact => fact.Value is string))
+            foreach (var tapped in args.Arg(control).Where(fact => fact.Value is string))
+            foreach (var index in args.Arg(cell).Select(fact => fact.Value).OfType<int>().DefaultIfEmpty(0))
+            foreach (var part in args.Arg(child).Select(fact => fact.Value).OfType<string>().DefaultIfEmpty(""))
+            {
+                var (file, line) = Where(tapped.Origin);
+                lock (taps)
+                    taps.Add(new(file, line, (string)shown.Value, (string)tapped.Value, index, part));
+            }
+            return receivers;
+        }
         if (type.Name == "LanguageManager")
         {
             foreach (var parameter in method.Parameters.Where(p => p.Type.SpecialType == SpecialType.System_Int32))
