@@ -126,6 +126,13 @@ public sealed class ContentCheckTests : IDisposable
                 new ControlNameCheck(game, tutorial),
                 "SlipView looks up the control \"mask\", which ui://Setting/SettingView > view lacks"
             ),
+            ["a control looked up as a kind that it is not"] = Misspelt(
+                game,
+                "Get<Widget>(\"mask\")",
+                "Get<Label>(\"mask\")",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up \"mask\" of ui://Setting/SettingView as a Label, but it is a"
+            ),
             ["a tutorial step that taps a control its window lacks"] = Misspelt(
                 tutorial,
                 "\"upgradeBtn\"",

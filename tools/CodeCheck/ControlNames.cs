@@ -46,6 +46,8 @@ public sealed class ControlNames
         if (
             use is { Kind: Lookup.Control, Type: { } wanted }
             && Type.GetType(wanted) is { } type
+            // The game's own parts are bound to their layouts as the game starts, so only the kit's kinds are known here.
+            && type.Assembly == typeof(Widget).Assembly
             && panel.Find(use.Name) is { } found
             && !type.IsInstanceOfType(found)
         )

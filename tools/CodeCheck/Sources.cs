@@ -62,7 +62,8 @@ public static class Sources
         ];
         HashSet<string> own = [.. ownAssemblies];
         return CSharpCompilation.Create(
-            "Read." + project.Replace('/', '.'),
+            // Named as the project's own assembly, so that a class of it is known by its name at run time.
+            "Afterglow." + Path.GetFileName(project),
             trees,
             assemblies
                 .Value.Where(entry =>
