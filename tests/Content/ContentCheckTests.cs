@@ -119,6 +119,13 @@ public sealed class ContentCheckTests : IDisposable
                 new ControlNameCheck(game, tutorial),
                 "SlipView looks up the control \"body\", which ui://Setting/SettingView > view > loginBtn lacks"
             ),
+            ["a child named in a table of the code"] = Misspelt(
+                game,
+                "\"symbol\"",
+                "\"symbl\"",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up the control \"symbl\", which ui://Setting/SettingView > view > loginBtn lacks"
+            ),
             ["a control looked up on the wrong panel"] = Misspelt(
                 game,
                 "Get<Widget>(\"mask\")",
@@ -212,6 +219,8 @@ public sealed class ContentCheckTests : IDisposable
         {
             const string Music = "musicText";
 
+            static readonly (string Button, string Part)[] parts = [("loginBtn", "symbol")];
+
             Button? loginBtn;
 
             public override void OnInit()
@@ -222,6 +231,12 @@ public sealed class ContentCheckTests : IDisposable
                 Press("soundBtn");
                 (loginBtn = View.Get<Button>(nameof(loginBtn))).SetText("text", "");
                 View.SetText("vibrationText", LanguageManager.GetStringById(IsOpen ? FeatureText.SettingsTitle : 9991001));
+            }
+
+            void ShowParts()
+            {
+                foreach (var (button, part) in parts)
+                    View.Get<Button>(button).Get<Image>(part).Visible = true;
             }
 
             Button Press(string which) => View.Get<Button>(which);

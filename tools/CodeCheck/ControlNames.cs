@@ -15,14 +15,17 @@ public sealed class ControlNames
     readonly Dictionary<string, Panel?> roots = [];
 
     /// <summary>
-    /// The slips of the names that the code looks up. A part that is bound to more than one layout may look up what
-    /// only one of them has (it knows which it is), so a name is a slip there only when none of them has it.
+    /// The slips of the names that the code looks up. Where a lookup may be made on more than one panel (a part bound
+    /// to two layouts, which knows which it is; <c>view ?? pane</c>), a name is a slip only when none of them has it.
     /// </summary>
     public IEnumerable<Slip> Slips(IEnumerable<NameUse> uses) =>
-        uses.GroupBy(use => (use.File, use.Line, use.Owner, use.Kind, use.Name, use.Type, use.Where.Path))
-            .Select(alternatives => alternatives.Select(Slip).ToList())
-            .Where(slips => slips.All(slip => slip != null))
-            .Select(slips => slips[0]!)
+        uses.OrderBy(use => $"{use.File}|{use.Line:D6}|{use.Owner}|{use.Name}|{use.Where}", StringComparer.Ordinal)
+            .GroupBy(use => (use.File, use.Line, use.Owner, use.Kind, use.Name, use.Type))
+            .Select(alternatives => (Use: alternatives.First(), Slips: alternatives.Select(Slip).ToList()))
+            .Where(found => found.Slips.All(slip => slip != null))
+            // Code that more than one class runs is said once for each layout that lacks the name.
+            .DistinctBy(found => (found.Use.File, found.Use.Line, found.Use.Kind, found.Use.Name, found.Use.Where))
+            .Select(found => found.Slips[0]!)
             .OrderBy(slip => slip.File, StringComparer.Ordinal)
             .ThenBy(slip => slip.Line);
 

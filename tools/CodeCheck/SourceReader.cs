@@ -20,6 +20,13 @@ public sealed class SourceReader
     /// <summary>What a value can be: a string, an int or a <see cref="Place"/>, and where it was written.</summary>
     readonly record struct Fact(object Value, Location Origin);
 
+    /// <summary>The items of a tuple, each with what it can be.</summary>
+    sealed record Parts(IReadOnlyList<List<Fact>> Items)
+    {
+        public override string ToString() =>
+            $"({string.Join(", ", Items.Select(item => string.Join("|", item.Select(fact => fact.Value))))})";
+    }
+
     sealed record Frame(
         IReadOnlyList<Fact> This,
         IReadOnlyDictionary<ISymbol, IReadOnlyList<Fact>> Args,
@@ -44,6 +51,7 @@ public sealed class SourceReader
     readonly Dictionary<ISymbol, List<ExpressionSyntax>> assigned = new(SymbolEqualityComparer.Default);
     readonly Dictionary<INamedTypeSymbol, List<string>> bound = new(SymbolEqualityComparer.Default);
     readonly Dictionary<INamedTypeSymbol, List<string>> windows = new(SymbolEqualityComparer.Default);
+    ILookup<string, (string Window, string Url)>? components;
 
     public SourceReader(CSharpCompilation compilation, Func<string, bool>? readFile = null)
     {
@@ -78,8 +86,10 @@ public sealed class SourceReader
     public IReadOnlyCollection<TextUse> Texts => texts;
 
     /// <summary>The layout of each window class, by the window's component name, as the windows are found by it.</summary>
-    public ILookup<string, (string Window, string Url)> WindowsByComponent =>
-        windows
+    public ILookup<string, (string Window, string Url)> WindowsByComponent => Components;
+
+    ILookup<string, (string Window, string Url)> Components =>
+        components ??= windows
             .SelectMany(window => window.Value.Select(url => (Window: window.Key.Name, Url: url)))
             .ToLookup(window => window.Url[(window.Url.LastIndexOf('/') + 1)..]);
 
@@ -247,6 +257,26 @@ public sealed class SourceReader
                 case InvocationExpressionSyntax call:
                     Eval(call, frame);
                     break;
+                case ForEachVariableStatementSyntax
+                {
+                    Variable: DeclarationExpressionSyntax { Designation: ParenthesizedVariableDesignationSyntax names },
+                } loop:
+                    foreach (var item in Eval(loop.Expression, frame).Select(fact => fact.Value).OfType<Parts>())
+                    {
+                        var args = new Dictionary<ISymbol, IReadOnlyList<Fact>>(
+                            frame.Args,
+                            SymbolEqualityComparer.Default
+                        );
+                        foreach (var (place, name) in names.Variables.Index())
+                            if (
+                                name is SingleVariableDesignationSyntax single
+                                && Model(loop).GetDeclaredSymbol(single) is { } local
+                                && place < item.Items.Count
+                            )
+                                args[local] = item.Items[place];
+                        Walk(loop.Statement, new Frame(frame.This, args, frame.Owner, frame.Depth + 1, frame.Memo));
+                    }
+                    break;
                 case AssignmentExpressionSyntax
                 {
                     Left: MemberAccessExpressionSyntax { Name.Identifier.Text: "Renderer" } list,
@@ -320,6 +350,21 @@ public sealed class SourceReader
                 return [.. Eval(choice.WhenTrue, frame), .. Eval(choice.WhenFalse, frame)];
             case SwitchExpressionSyntax choice:
                 return [.. choice.Arms.SelectMany(arm => Eval(arm.Expression, frame))];
+            case TupleExpressionSyntax tuple:
+                return
+                [
+                    new(
+                        new Parts([.. tuple.Arguments.Select(item => Eval(item.Expression, frame))]),
+                        tuple.GetLocation()
+                    ),
+                ];
+            case CollectionExpressionSyntax collection:
+                return
+                [
+                    .. collection
+                        .Elements.OfType<ExpressionElementSyntax>()
+                        .SelectMany(item => Eval(item.Expression, frame)),
+                ];
             case ThisExpressionSyntax or BaseExpressionSyntax:
                 return [.. frame.This];
             case InvocationExpressionSyntax call:
@@ -368,6 +413,8 @@ public sealed class SourceReader
         {
             case IParameterSymbol parameter:
                 return [.. frame.Arg(parameter)];
+            case ILocalSymbol bound when frame.Args.ContainsKey(bound):
+                return [.. frame.Arg(bound)];
             case ILocalSymbol local:
                 List<Fact> values = [];
                 foreach (var reference in local.DeclaringSyntaxReferences)
@@ -378,7 +425,7 @@ public sealed class SourceReader
                             break;
                         case SingleVariableDesignationSyntax
                         {
-                            Parent: DeclarationPatternSyntax { Parent: IsPatternExpressionSyntax test }
+                            Parent: PatternSyntax { Parent: IsPatternExpressionSyntax test }
                         }:
                             values.AddRange(Eval(test.Expression, frame));
                             break;
@@ -505,6 +552,16 @@ public sealed class SourceReader
         }
         if (type.Name == "UIBase" && method.Name == "ContentPane")
             return receivers;
+        // A window found by its component's name is made from that component.
+        if (type.Name == "UIManager" && method is { Name: "FindView", Parameters: [var key] })
+            return
+            [
+                .. args.Arg(key)
+                    .Where(fact => fact.Value is string)
+                    .SelectMany(fact =>
+                        Components[(string)fact.Value].Select(window => fact with { Value = new Place(window.Url) })
+                    ),
+            ];
         // A window that the game shows or finds by its class is that class's layout.
         if (
             type.Name == "UIManager"
