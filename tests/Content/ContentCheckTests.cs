@@ -105,7 +105,7 @@ public sealed class ContentCheckTests : IDisposable
                 new ControlNameCheck(game, tutorial),
                 "SlipView looks up the control \"soundTxt\", which ui://Setting/SettingView > view lacks"
             ),
-            ["a control passed to a helper"] = Misspelt(
+            ["a control passed to a method of the window"] = Misspelt(
                 game,
                 "\"soundBtn\"",
                 "\"soundBnt\"",
@@ -245,7 +245,7 @@ public sealed class ContentCheckTests : IDisposable
 
     private const string SlipLessonFile = "tools/Bake/Tutorial/SlipLesson.cs";
 
-    /// <summary>A lesson that taps a control of a window through a helper, and a child of a list's cell.</summary>
+    /// <summary>A lesson that taps a control of a window through a method of its own, and a child of a list's cell.</summary>
     private const string SlipLesson = """
         namespace Afterglow.Bake;
 

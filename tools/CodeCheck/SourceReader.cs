@@ -94,7 +94,7 @@ public sealed class SourceReader
             .ToLookup(window => window.Url[(window.Url.LastIndexOf('/') + 1)..]);
 
     /// <summary>
-    /// Every step of the tutorial written with <c>Tap</c> of a lesson, through any helper, with each value that its
+    /// Every step of the tutorial written with <c>Tap</c> of a lesson, through any method of the lessons, with each value that its
     /// arguments can have.
     /// </summary>
     public IReadOnlyCollection<TutorialTap> Taps => taps;
@@ -672,7 +672,7 @@ public sealed class SourceReader
         );
 
     /// <summary>
-    /// A helper object of the game made with some values: its code is read with its constructor's parameters bound to
+    /// An object of the game made with some values: its code is read with its constructor's parameters bound to
     /// them, and what its fields are set to from them.
     /// </summary>
     void Make(IMethodSymbol constructor, IReadOnlyDictionary<ISymbol, IReadOnlyList<Fact>> args, Frame caller)

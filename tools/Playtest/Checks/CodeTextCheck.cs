@@ -5,7 +5,7 @@ namespace Afterglow.Playtest;
 /// <summary>
 /// Every text id that the code names has a row in the text table, or the label that shows it stays empty. The ids
 /// are the constants of the text classes (FeatureText, EconomyText, ...) and of fields named ...Text, and every id
-/// that the C# source passes, through any helper or branch, to the text table; a constant named ...Base starts a run
+/// that the C# source passes, through any method or branch, to the text table; a constant named ...Base starts a run
 /// and needs no row itself.
 /// </summary>
 /// <param name="game">More of the game's code, whose classes alone are read; none reads all of it.</param>

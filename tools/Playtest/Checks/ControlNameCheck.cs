@@ -4,7 +4,7 @@ namespace Afterglow.Playtest;
 
 /// <summary>
 /// Every control, controller and transition that the game's code or a step of the tutorial looks up by name is in the
-/// layout that it is looked up in. The names are read from the C# source, through constants, branches, helpers and
+/// layout that it is looked up in. The names are read from the C# source, through constants, branches, the methods they are passed to and
 /// the children they are looked up on, so there is no list to keep.
 /// </summary>
 /// <param name="game">More of the game's code, whose classes alone are read; none reads all of it.</param>
