@@ -48,7 +48,11 @@ public static class Sources
     )
     {
         var folder = Path.Combine(root, project);
-        var usings = string.Join('\n', Usings(root, project).Distinct());
+        // The project's files say what it has in scope; a copy of only some of its code goes by the repository's.
+        var usings = string.Join(
+            '\n',
+            Usings(File.Exists(Path.Combine(root, "Directory.Build.props")) ? root : GameCode.Root, project).Distinct()
+        );
         var files = Directory
             .GetFiles(Path.Combine(folder, only ?? ""), "*.cs", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
