@@ -128,6 +128,18 @@ public sealed class BakeTests : IDisposable
         {
             InFile = (BulletinLedger.FileName, text => text + "9 lost Umbrella\n"),
         },
+        ["a tutorial step that taps a control its window lacks"] = new(plan => plan, SideLessons)
+        {
+            InFile = (
+                SideLessons,
+                text =>
+                    text.Replace(
+                        "Tap(nameof(StaffView), \"upgradeBtn\")",
+                        "Tap(nameof(StaffView), \"upgradeBnt\")",
+                        StringComparison.Ordinal
+                    )
+            ),
+        },
     };
 
     /// <summary>A text of the top bar given again, with other words, as when a line is copied and its id kept.</summary>
@@ -138,9 +150,11 @@ public sealed class BakeTests : IDisposable
         public override IEnumerable<Text> Texts() => [(FeatureText.Claim, "再领一次", "Claim again")];
     }
 
+    const string SideLessons = "tools/Bake/Tutorial/SideLessons.cs";
+
     public BakeTests()
     {
-        foreach (var ledger in Ledgers)
+        foreach (var ledger in Ledgers.Concat(Lessons))
         {
             Directory.CreateDirectory(Path.Combine(copy, Path.GetDirectoryName(ledger)!));
             File.Copy(Path.Combine(Root, ledger), Path.Combine(copy, ledger));
@@ -310,14 +324,22 @@ public sealed class BakeTests : IDisposable
 
     /// <summary>A line names its file first, and then maybe the line in it.</summary>
     static bool Names(string line, string file) =>
-        line.StartsWith(file + ": ", StringComparison.Ordinal)
+        line.StartsWith(file + ":", StringComparison.Ordinal)
         || line.StartsWith(file + " line ", StringComparison.Ordinal);
 
     static readonly string[] Ledgers = [TaskLedger.FileName, BulletinLedger.FileName, StepLedger.FileName];
 
+    /// <summary>The tutorial's lessons, whose taps Bake reads from their source.</summary>
+    static readonly string[] Lessons =
+    [
+        .. Directory
+            .GetFiles(Path.Combine(Root, "tools/Bake/Tutorial"), "*.cs")
+            .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/')),
+    ];
+
     void RestoreLedgers()
     {
-        foreach (var ledger in Ledgers)
+        foreach (var ledger in Ledgers.Concat(Lessons))
             File.Copy(Path.Combine(Root, ledger), Path.Combine(copy, ledger), overwrite: true);
     }
 

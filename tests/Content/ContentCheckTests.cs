@@ -1,3 +1,4 @@
+using Afterglow.CodeCheck;
 using Afterglow.Content;
 using Afterglow.Content.Cast;
 using Afterglow.Content.Furniture;
@@ -17,8 +18,24 @@ public sealed class ContentCheckTests : IDisposable
             plan[at] = plan[at] with { Items = [.. plan[at].Items, item] };
         }
         var clips = Clips.Controller.States.ToDictionary();
-        List<Type> views = [typeof(SettingView), typeof(TaskView)];
-        List<Type> textUsers = [typeof(SettingView), typeof(TaskView)];
+        List<(string, string)> game = [(SlipFile, SlipView)];
+        List<(string, string)> tutorial = [(SlipLessonFile, SlipLesson)];
+        (Action, Check, string) Misspelt(
+            List<(string, string)> fixture,
+            string good,
+            string bad,
+            Check check,
+            string report
+        )
+        {
+            var (path, text) = fixture[0];
+            var line = text[..text.IndexOf(good, StringComparison.Ordinal)].Count(c => c == '\n') + 1;
+            return (
+                () => fixture[0] = (path, text.Replace(good, bad, StringComparison.Ordinal)),
+                check,
+                $"{path}:{line}: {report}"
+            );
+        }
         return new()
         {
             ["a missing text"] = (
@@ -83,20 +100,81 @@ public sealed class ContentCheckTests : IDisposable
                 new ClipCheck(Clips.Controller with { States = clips }),
                 "src/Content/Cast/Clips, AnimatorType.Anim_share_WC, clip"
             ),
-            ["a control that the layout lacks"] = (
-                () => views.Add(typeof(SlipView)),
-                new ControlNameCheck(views),
-                "src/Game, SlipView, \"autoSaveBtn\": it looks up a control that ui://Setting/SettingView lacks"
+            ["a control that the layout lacks, by a constant"] = Misspelt(
+                game,
+                "\"musicText\"",
+                "\"autoSaveText\"",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up the control \"autoSaveText\", which ui://Setting/SettingView > view lacks"
+            ),
+            ["a control in the second branch of a condition"] = Misspelt(
+                game,
+                "\"soundText\"",
+                "\"soundTxt\"",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up the control \"soundTxt\", which ui://Setting/SettingView > view lacks"
+            ),
+            ["a control passed to a method of the window"] = Misspelt(
+                game,
+                "\"soundBtn\"",
+                "\"soundBnt\"",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up the control \"soundBnt\", which ui://Setting/SettingView > view lacks"
+            ),
+            ["a child that its control lacks"] = Misspelt(
+                game,
+                "\"text\"",
+                "\"body\"",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up the control \"body\", which ui://Setting/SettingView > view > loginBtn lacks"
+            ),
+            ["a child named in a table of the code"] = Misspelt(
+                game,
+                "\"symbol\"",
+                "\"symbl\"",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up the control \"symbl\", which ui://Setting/SettingView > view > loginBtn lacks"
+            ),
+            ["a control looked up on the wrong panel"] = Misspelt(
+                game,
+                "Get<Widget>(\"mask\")",
+                "View.Get<Widget>(\"mask\")",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up the control \"mask\", which ui://Setting/SettingView > view lacks"
+            ),
+            ["a control looked up as a kind that it is not"] = Misspelt(
+                game,
+                "Get<Widget>(\"mask\")",
+                "Get<Label>(\"mask\")",
+                new ControlNameCheck(game, tutorial),
+                "SlipView looks up \"mask\" of ui://Setting/SettingView as a Label, but it is a"
+            ),
+            ["a tutorial step that taps a control its window lacks"] = Misspelt(
+                tutorial,
+                "\"upgradeBtn\"",
+                "\"upgradeBnt\"",
+                new ControlNameCheck(game, tutorial),
+                "the step taps \"upgradeBnt\" in StaffView, which ui://Staff/StaffView lacks"
+            ),
+            ["a tutorial step that taps a child its list's cells lack"] = Misspelt(
+                tutorial,
+                "\"n19\"",
+                "\"n91\"",
+                new ControlNameCheck(game, tutorial),
+                "the step taps \"n91\" in ManageView, which ui://Manage/ManageView > n8 > (a cell) lacks"
             ),
             ["a text id in a constant with no row"] = (
                 () => LocalizationConfigMgr.m_ins.Dic_Datas.Remove(FeatureText.SettingsTitle),
                 new CodeTextCheck(),
-                $"FeatureText.SettingsTitle, text {FeatureText.SettingsTitle}: the text table has no row for it"
+                $"FeatureText.cs:{ConstantLine(nameof(FeatureText.SettingsTitle))}: text {FeatureText.SettingsTitle} "
+                    + "(FeatureText.SettingsTitle) has no row in the text table"
             ),
-            ["a text id in a call with no row"] = (
-                () => textUsers.Add(typeof(SlipView)),
-                new CodeTextCheck(textUsers),
-                "SlipView, the call to GetStringById, text 424242"
+            ["a text id in a call with no row"] = Misspelt(
+                game,
+                "9991001",
+                "424242",
+                new CodeTextCheck(game),
+                "text 424242 (SlipView, the call to GetStringById) has no row in the text table"
             ),
         };
     }
@@ -140,15 +218,61 @@ public sealed class ContentCheckTests : IDisposable
 
     private static MapConfig Area(int id) => MapConfigMgr.m_ins.Dic_Datas[id];
 
-    /// <summary>A settings window that asks for a switch its layout lacks, and for a text that has no row.</summary>
-    private sealed class SlipView() : PopupView("Setting", "SettingView")
-    {
-        public override void OnInit()
+    private const string SlipFile = "tests/Content/SlipView.cs";
+
+    /// <summary>A settings window that looks its parts up in each of the ways that the check follows.</summary>
+    private const string SlipView = """
+        namespace Afterglow.Game;
+
+        sealed class SlipView() : PopupView("Setting", "SettingView")
         {
-            base.OnInit();
-            View.Get<Button>("autoSaveBtn").Title = LanguageManager.GetStringById(424242);
+            const string Music = "musicText";
+
+            static readonly (string Button, string Part)[] parts = [("loginBtn", "symbol")];
+
+            Button? loginBtn;
+
+            public override void OnInit()
+            {
+                base.OnInit();
+                Get<Widget>("mask").Visible = true;
+                View.SetText(IsOpen ? Music : "soundText", "");
+                Press("soundBtn");
+                (loginBtn = View.Get<Button>(nameof(loginBtn))).SetText("text", "");
+                View.SetText("vibrationText", LanguageManager.GetStringById(IsOpen ? FeatureText.SettingsTitle : 9991001));
+            }
+
+            void ShowParts()
+            {
+                foreach (var (button, part) in parts)
+                    View.Get<Button>(button).Get<Image>(part).Visible = true;
+            }
+
+            Button Press(string which) => View.Get<Button>(which);
         }
-    }
+        """;
+
+    private const string SlipLessonFile = "tools/Bake/Tutorial/SlipLesson.cs";
+
+    /// <summary>A lesson that taps a control of a window through a method of its own, and a child of a list's cell.</summary>
+    private const string SlipLesson = """
+        namespace Afterglow.Bake;
+
+        static class SlipLesson
+        {
+            static Lesson Slip() =>
+                Open(new Lesson(1, "Slip"), "upgradeBtn").Tap(nameof(ManageView), "n8", cell: 1, child: "n19");
+
+            static Lesson Open(Lesson lesson, string what) => lesson.Tap(nameof(StaffView), what);
+        }
+        """;
+
+    /// <summary>The line of the text constants where one is given its id.</summary>
+    private static int ConstantLine(string name) =>
+        File.ReadAllLines(Path.Combine(GameCode.Root, "src/Game/features/shared/FeatureText.cs"))
+            .Index()
+            .First(line => line.Item.Contains($" {name} =", StringComparison.Ordinal))
+            .Index + 1;
 
     private static BuildingConfig Row(int id) => BuildingConfigMgr.m_ins.Dic_Datas[id];
 }

@@ -159,6 +159,7 @@ public static class Program
             );
         }
         mistakes.AddRange(Bakery.TextMistakes(plan.Sources, mistakes));
+        mistakes.AddRange(TutorialControls.Mistakes(Path.GetDirectoryName(folder)!));
         return mistakes;
     }
 

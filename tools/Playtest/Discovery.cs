@@ -61,6 +61,16 @@ public static class Discovery
         {
             typeof(UIManager).GetMethod(name)!.MakeGenericMethod(window).Invoke(UIManager.Instance, arguments);
         }
+        // A part that its layout lacks is a slip in the window's code or layout, whatever it is shown with.
+        catch (TargetInvocationException failure)
+            when (failure.InnerException is { TargetSite.DeclaringType: var thrower } inner && thrower == typeof(Panel))
+        {
+            throw new InvalidOperationException(
+                $"{window.Name} fails to {name.ToLowerInvariant()}: {inner.Message} Its code{CodeLine(window, inner)} looks up a "
+                    + "part that is not in its layout; `./playtest check` names every such line.",
+                inner
+            );
+        }
         catch (TargetInvocationException failure) when (failure.InnerException is { } inner)
         {
             throw new InvalidOperationException(
@@ -68,5 +78,20 @@ public static class Discovery
                 inner
             );
         }
+    }
+
+    /// <summary>The line of the window's own code that the failure passed through last, as " at path line N".</summary>
+    private static string CodeLine(Type window, Exception failure)
+    {
+        var frames = new System.Diagnostics.StackTrace(failure, fNeedFileInfo: true).GetFrames();
+        var frame =
+            frames.FirstOrDefault(frame =>
+                frame.GetMethod()?.DeclaringType is { } type && (type == window || type.DeclaringType == window)
+            ) ?? frames.FirstOrDefault(frame => frame.GetFileName() != null);
+        if (frame?.GetFileName() is not { } file)
+            return "";
+        var path = file.Replace('\\', '/');
+        var from = path.IndexOf("/src/", StringComparison.Ordinal);
+        return $" at {(from < 0 ? Path.GetFileName(path) : path[(from + 1)..])} line {frame.GetFileLineNumber()}";
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Afterglow.CodeCheck;
 using Afterglow.Content;
 
 namespace Afterglow.Playtest;
@@ -8,6 +9,8 @@ public sealed class CheckVerb() : Verb("check", "Checks tables, layout, assets a
 {
     protected override Verdict Run(ParseResult arguments)
     {
+        // The game's source is read meanwhile, for the checks of the names in it.
+        _ = Task.Run(() => GameCode.ReadGame([]));
         Runtime.Start(seed: 1, new SimulatedClock());
         try
         {
