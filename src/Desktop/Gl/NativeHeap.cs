@@ -22,6 +22,19 @@ internal static class NativeHeap
         _ = mallopt(MapThreshold, 32 * Megabyte);
     }
 
+    /// <summary>
+    /// Hands back to the system what is free in the allocator, once a burst that will not come again is over: the
+    /// loading, whose pictures and venue leave far more behind than a frame ever reuses.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
+            _ = malloc_trim(0);
+    }
+
     [DllImport("libc.so.6")]
     private static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc.so.6")]
+    private static extern int malloc_trim(nuint pad);
 }

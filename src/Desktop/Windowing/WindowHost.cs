@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Afterglow.Game;
 
 namespace Afterglow.Desktop;
 
@@ -24,6 +25,7 @@ public sealed partial class WindowHost : IDisposable
     private Speaker? speaker;
     private bool hasBegun;
     private bool hasShownPictures;
+    private bool hasSettled;
     private Stopwatch? unpainted;
     private volatile bool isClosing;
     private readonly ManualResetEventSlim hasHeard = new();
@@ -62,6 +64,7 @@ public sealed partial class WindowHost : IDisposable
             {
                 mouse.Step();
                 Runtime.Step();
+                SettleAfterLoading();
             }
 
             speaker?.Follow();
@@ -107,6 +110,19 @@ public sealed partial class WindowHost : IDisposable
         renderer.Pictures.ReadAhead(Resources.Paths<Picture>().Select(Resources.Require<Picture>));
         renderer.Glyphs.Prepare(ShippedTexts.Characters());
         WindowCode.CompileAhead();
+    }
+
+    /// <summary>
+    /// Once the game has loaded, clears up what loading left behind, before the venue's first frames add their own
+    /// working memory to it: the loading leaves tens of megabytes of dead objects and freed native memory.
+    /// </summary>
+    private void SettleAfterLoading()
+    {
+        if (hasSettled || !StageManager.Exists || StageManager.Instance.currentStage is not HomeModule)
+            return;
+        hasSettled = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     /// <summary>

@@ -50,7 +50,7 @@ public sealed class BenchReport
                     FirstOpenMs.All(first => first.Value <= LaterOpenMs.GetValueOrDefault(first.Key) + HitchMs)
                 ),
                 (nameof(StartSeconds), StartSeconds <= 4),
-                (nameof(PeakMb), PeakMb <= 450),
+                (nameof(PeakMb), PeakMb <= 400),
                 (nameof(PausedCpuPercent), PausedCpuPercent <= 2),
             }
                 .Where(target => !target.IsMet)

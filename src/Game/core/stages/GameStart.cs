@@ -22,6 +22,8 @@ public static class GameStart
         Main.Instance.InitSystemMgr();
         TaskModuleData.Instance.CatchUpWith(BuildingManager.Instance.BuildingAreaList);
         GameModuleData.Instance.InitStaffDatas();
+        // The market's offers are read from the save now, rather than in the frame in which the market first opens.
+        _ = MarketModuleData.Instance;
         GameMap.Instance.InitInfo();
         GuideManager.Instance.EnterGame();
         OfflineEarManager.Instance.JudgeOfflineTime();
