@@ -102,14 +102,14 @@ public sealed partial class GameDataManager
         var older = Prefs.Current.GetOlderStrings(key).ToList();
         if (text.Length == 0 && older.Count == 0)
             return null;
-        if (text.Length == 0)
-            KeepAside(key);
-        else if (Load<T>(key) is { } whole)
+        if (text.Length > 0 && Load<T>(key) is { } whole)
             return whole;
-        foreach (var candidate in older.Where(candidate => Parse<T>(candidate) != null))
+        // A record that the newest file lacks, and older ones hold, is taken from the newest of them that parses.
+        if (text.Length == 0 && older.Find(candidate => Parse<T>(candidate) != null) is { } restored)
         {
-            P_StorageSetString(key, candidate);
-            return Parse<T>(candidate);
+            KeepAside(key);
+            P_StorageSetString(key, restored);
+            return Parse<T>(restored);
         }
         foreach (var candidate in older.Prepend(text).Where(candidate => candidate.Length > 0))
             if (ReadByField<T>(key, candidate) is { } record)
