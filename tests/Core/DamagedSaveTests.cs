@@ -355,6 +355,31 @@ public sealed class DamagedSaveTests
         Assert.Equal((isLost ? 0 : diamonds) + 1, game.Diamonds);
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    [InlineData("misspelt")]
+    public void AStoreOfAnOlderBuildThatHoldsNoRecordIsNotTakenOverItsCopy(string record)
+    {
+        var copy = PlayedSave.Copy();
+        var store = copy.DeepClone().AsObject();
+        if (record == "misspelt")
+            store["all_messagd"] = store[GameDataKey.ALL_MESSAGE]!.DeepClone();
+        store[GameDataKey.ALL_MESSAGE] = record == "misspelt" ? null : JsonNode.Parse(record);
+        if (record == "misspelt")
+            store.Remove(GameDataKey.ALL_MESSAGE);
+        var diamonds = (int)
+            ItemIn(JsonNode.Parse(copy[GameDataKey.ALL_MESSAGE]!.ToString())!.AsObject(), ItemType.Diamond)["Count"]!;
+
+        using var game = PlayedSave.StartOn(TextOf(store), TextOf(copy));
+
+        Assert.Equal(diamonds, game.Diamonds);
+        game.Run(4);
+        game.Kill();
+        game.Restart();
+        Assert.Equal(diamonds, game.Diamonds);
+    }
+
     /// <summary>The store as the game writes it.</summary>
     static string TextOf(JsonObject store) =>
         store.ToJsonString(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
