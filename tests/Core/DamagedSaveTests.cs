@@ -364,10 +364,12 @@ public sealed class DamagedSaveTests
         var copy = PlayedSave.Copy();
         var store = copy.DeepClone().AsObject();
         if (record == "misspelt")
+        {
             store["all_messagd"] = store[GameDataKey.ALL_MESSAGE]!.DeepClone();
-        store[GameDataKey.ALL_MESSAGE] = record == "misspelt" ? null : JsonNode.Parse(record);
-        if (record == "misspelt")
             store.Remove(GameDataKey.ALL_MESSAGE);
+        }
+        else
+            store[GameDataKey.ALL_MESSAGE] = JsonNode.Parse(record);
         var diamonds = (int)
             ItemIn(JsonNode.Parse(copy[GameDataKey.ALL_MESSAGE]!.ToString())!.AsObject(), ItemType.Diamond)["Count"]!;
 
