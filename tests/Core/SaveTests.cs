@@ -341,6 +341,25 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void TextsThatEarlierBuildsKeptInsideTheStoreAreMovedIntoAFileAside()
+    {
+        game.Grant(ItemType.Diamond, 3);
+        game.Quit();
+        var stored = Unchecked(File.ReadAllText(PrefsPath));
+        stored[GameDataKey.ALL_MESSAGE + ".unreadable"] = JsonDocument.Parse("\"{\\\"roleId\\\":\"").RootElement;
+        File.WriteAllText(PrefsPath, Json.Write(stored));
+        var found = File.ReadAllText(PrefsPath);
+
+        game.Restart();
+        GameDataManager.Instance.P_StorageSetString("claims", "1");
+        GameDataManager.Instance.Flush();
+
+        Assert.Equal(3, game.Diamonds);
+        Assert.Contains(found, KeptTexts(game.DataDir));
+        Assert.DoesNotContain(".unreadable", File.ReadAllText(PrefsPath));
+    }
+
+    [Fact]
     public void TextsKeptAsideStayWithinTheirBound()
     {
         using var folder = new TempFolder();
