@@ -35,7 +35,8 @@ static class PlayedSave
         foreach (var (name, text) in files)
             File.WriteAllText(Path.Combine(game.DataDir, name), text);
         File.WriteAllText(Path.Combine(game.DataDir, "account.json"), """{"roleId":100001,"createTime":1000}""");
-        game.ExpectError("is unreadable");
+        game.ExpectError("is unreadable, and was kept as");
+        game.ExpectError("is unreadable in places");
         game.ExpectError("a new club begins");
         game.Restart();
         return game;
@@ -57,20 +58,12 @@ static class PlayedSave
     public static GameDriver StartOn(JsonObject store) => StartOn(store.ToJsonString());
 
     /// <summary>Plays through loading on this text of prefs.json, and of its copy if one is given.</summary>
-    public static GameDriver StartOn(string text, string? copy = null)
-    {
-        var game = new GameDriver(new() { StartTime = SimulatedClock.DefaultStart.AddMinutes(1) });
-        game.Kill();
-        File.WriteAllText(Path.Combine(game.DataDir, PrefsFile.Name), text);
-        if (copy != null)
-            File.WriteAllText(Path.Combine(game.DataDir, PrefsFile.Name + ".bak"), copy);
-        File.WriteAllText(Path.Combine(game.DataDir, "account.json"), """{"roleId":100001,"createTime":1000}""");
-        game.ExpectError("is unreadable, and was kept as");
-        game.ExpectError("is unreadable in places");
-        game.ExpectError("a new club begins");
-        game.Restart();
-        return game;
-    }
+    public static GameDriver StartOn(string text, string? copy = null) =>
+        StartOn(
+            copy == null
+                ? new Dictionary<string, string> { [PrefsFile.Name] = text }
+                : new Dictionary<string, string> { [PrefsFile.Name] = text, [PrefsFile.Name + ".bak"] = copy }
+        );
 
     static string Play()
     {

@@ -113,10 +113,11 @@ public sealed class SaveTests : IDisposable
             )
         );
         if (!hasCopy)
-            File.Delete(PrefsPath + ".bak");
+            DeleteOlderGenerations();
         var damaged = File.ReadAllText(PrefsPath);
 
         game.ExpectError("is unreadable, and was kept as");
+        game.ExpectError("a new club begins");
         game.Restart();
         game.Run(5);
 
@@ -147,7 +148,7 @@ public sealed class SaveTests : IDisposable
         File.WriteAllText(PrefsPath, Json.Write(stored));
         var damaged = File.ReadAllText(PrefsPath);
         if (!hasCopy)
-            File.Delete(PrefsPath + ".bak");
+            DeleteOlderGenerations();
 
         game.ExpectError("is unreadable, and was kept as");
         game.Restart();
@@ -521,6 +522,13 @@ public sealed class SaveTests : IDisposable
             if (Directory.Exists(moved))
                 Directory.Delete(moved, recursive: true);
         }
+    }
+
+    /// <summary>Leaves prefs.json without any older generation to fall back on, however many the writes made.</summary>
+    void DeleteOlderGenerations()
+    {
+        foreach (var older in Directory.GetFiles(game.DataDir, PrefsFile.Name + ".bak*"))
+            File.Delete(older);
     }
 
     /// <summary>The texts kept aside in a folder.</summary>
