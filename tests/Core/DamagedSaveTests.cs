@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Afterglow.Tests;
 
@@ -118,7 +119,7 @@ public sealed class DamagedSaveTests
         Assert.True(Misfit[damage].IsDefault());
         Assert.Equal(diamonds, game.Diamonds);
         Assert.Equal(open, BuildingManager.Instance.BuildingAreaList.Count(area => area.isOpen));
-        Assert.Equal(record.ToJsonString(), Prefs.Current.GetString(GameDataKey.ALL_MESSAGE + ".unreadable"));
+        Assert.Contains(store.ToJsonString(), KeptBeside(game.DataDir).Values);
         AssertWithinTheTables(game);
 
         // What loads must save again.
@@ -212,15 +213,14 @@ public sealed class DamagedSaveTests
         var kept = KeptBeside(game.DataDir);
         Assert.Contains(text, kept.Values);
 
-        // A save writes no less than was read, into both files, and the next start reads it whole.
+        // A save writes no less than was read, and the next start reads it whole.
         game.Run(4);
         game.Quit();
-        foreach (var file in new[] { PrefsFile.Name, PrefsFile.Name + ".bak" })
-        {
-            var saved = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(game.DataDir, file)));
-            var items = Json.Read<LoginBody>(saved[GameDataKey.ALL_MESSAGE].GetString()!).GameItemInfo!;
-            Assert.Equal(diamonds, items.Single(item => item.Id == (int)ItemType.Diamond).Count);
-        }
+        var saved = Json.Read<Dictionary<string, JsonElement>>(
+            File.ReadAllText(Path.Combine(game.DataDir, PrefsFile.Name))
+        );
+        var items = Json.Read<LoginBody>(saved[GameDataKey.ALL_MESSAGE].GetString()!).GameItemInfo!;
+        Assert.Equal(diamonds, items.Single(item => item.Id == (int)ItemType.Diamond).Count);
         game.Restart();
         Assert.Equal(diamonds, game.Diamonds);
         Assert.Equal(kept, KeptBeside(game.DataDir));
@@ -244,6 +244,8 @@ public sealed class DamagedSaveTests
 
         using var game = PlayedSave.StartOn(text, text);
         Assert.Equal(0, game.Diamonds);
+        game.Step();
+        Assert.True(game.Shows("存档无法读取"));
         game.Grant(ItemType.Diamond, 3);
         game.Run(4);
         game.Quit();
@@ -254,15 +256,130 @@ public sealed class DamagedSaveTests
         var saved = Json.Read<Dictionary<string, JsonElement>>(
             File.ReadAllText(Path.Combine(game.DataDir, PrefsFile.Name))
         );
-        Assert.Equal(Unreadable, saved[GameDataKey.ALL_MESSAGE + ".unreadable"].GetString());
+        Assert.DoesNotContain(saved.Keys, key => key.Contains("unreadable", StringComparison.Ordinal));
         Assert.Contains("\"Count\":3", saved[GameDataKey.ALL_MESSAGE].GetString());
 
-        // Once a record has been read, the copy is written again.
+        // Once a record has been read, the generations move on again.
         game.Restart();
         Assert.Equal(3, game.Diamonds);
         game.Grant(ItemType.Diamond, 1);
         GameDataManager.Instance.Flush();
-        Assert.Contains("\\\"Count\\\":4", File.ReadAllText(copyPath));
+        Assert.Contains("\\\"Count\\\":3", File.ReadAllText(copyPath));
+    }
+
+    /// <summary>
+    /// Damage to a file of the store as the game wrote it, and whether the record can still be read when every file
+    /// carries it. Each costs no more than the files that it is in: a start takes the newest file left whole.
+    /// </summary>
+    static readonly IReadOnlyDictionary<string, (Func<string, string> Damage, bool IsReadable)> FileDamage =
+        new Dictionary<string, (Func<string, string>, bool)>
+        {
+            ["cut short"] = (text => text[..(text.Length * 2 / 3)], true),
+            ["a backslash lost before a quote"] = (
+                text => text.Remove(text.LastIndexOf("\\\"", StringComparison.Ordinal), 1),
+                true
+            ),
+            ["a NUL and a line break typed in"] = (text => text.Insert(text.Length / 2, "\0\r\n"), true),
+            ["a byte before the brace"] = (text => "x" + text, true),
+            ["a stray brace in one area"] = (
+                text => text.Insert(text.IndexOf("{\\\"Id\\\":103", StringComparison.Ordinal) + 1, "{"),
+                true
+            ),
+            ["the record given again as a number"] = (
+                text => text.Replace(",\"" + PrefsFile.CheckKey, ",\"all_message\":7,\"" + PrefsFile.CheckKey),
+                true
+            ),
+            ["a null record"] = (
+                text => Regex.Replace(text, "\"all_message\":\"(\\\\.|[^\"\\\\])*\"", "\"all_message\":null"),
+                false
+            ),
+            ["the record's key misspelt"] = (text => text.Replace("\"all_message\"", "\"all_messagd\""), false),
+        };
+
+    static readonly string[] FilePlacements = [PrefsFile.Name, PrefsFile.Name + ".bak", "every file"];
+
+    public static TheoryData<string, string> DamagedFiles
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var damage in FileDamage.Keys)
+            foreach (var placement in FilePlacements)
+                cases.Add(damage, placement);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void DamageCostsOnlyTheGenerationsThatItIsIn(string damage, string placement)
+    {
+        var (newest, before) = PlayedSave.Generations;
+        var files = new Dictionary<string, string> { [PrefsFile.Name] = newest, [PrefsFile.Name + ".bak"] = before };
+        var whole = new Dictionary<string, string>(files);
+        foreach (var name in files.Keys.Where(name => placement is "every file" || name == placement).ToList())
+            files[name] = FileDamage[damage].Damage(files[name]);
+        var damaged = files.Where(file => file.Value != whole[file.Key]).Select(file => file.Value).ToList();
+        Assert.Equal(placement == "every file" ? 2 : 1, damaged.Count);
+        var taken =
+            files[PrefsFile.Name] == newest ? newest
+            : files[PrefsFile.Name + ".bak"] == before ? before
+            : newest;
+        var record = Json.Read<LoginBody>(JsonNode.Parse(taken)![GameDataKey.ALL_MESSAGE]!.GetValue<string>());
+        var diamonds = record.GameItemInfo!.Single(item => item.Id == (int)ItemType.Diamond).Count;
+        var open = record.BuildingAreaList!.Count(area => area.isOpen);
+
+        using var game = PlayedSave.StartOn(files);
+
+        var isLost = placement == "every file" && !FileDamage[damage].IsReadable;
+        Assert.Equal(isLost ? 0 : diamonds, game.Diamonds);
+        // When no whole file is left, a cut costs what stands after it, and a stray brace the area that it is in.
+        var fewest = (placement, damage) switch
+        {
+            (not "every file", _) => open,
+            (_, "cut short") => 1,
+            (_, "a stray brace in one area") => open - 1,
+            _ => isLost ? 1 : open,
+        };
+        Assert.InRange(BuildingManager.Instance.BuildingAreaList.Count(area => area.isOpen), fewest, open);
+        AssertWithinTheTables(game);
+        game.Step();
+        Assert.Equal(isLost, game.Shows("存档无法读取"));
+        Assert.All(damaged, text => Assert.Contains(text, KeptBeside(game.DataDir).Values));
+
+        // What the start read is saved, and the next start finds it whole.
+        game.Grant(ItemType.Diamond, 1);
+        game.Run(4);
+        game.Kill();
+        game.Restart();
+        Assert.Equal((isLost ? 0 : diamonds) + 1, game.Diamonds);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    [InlineData("misspelt")]
+    public void AStoreOfAnOlderBuildThatHoldsNoRecordIsNotTakenOverItsCopy(string record)
+    {
+        var copy = PlayedSave.Copy();
+        var store = copy.DeepClone().AsObject();
+        if (record == "misspelt")
+        {
+            store["all_messagd"] = store[GameDataKey.ALL_MESSAGE]!.DeepClone();
+            store.Remove(GameDataKey.ALL_MESSAGE);
+        }
+        else
+            store[GameDataKey.ALL_MESSAGE] = JsonNode.Parse(record);
+        var diamonds = (int)
+            ItemIn(JsonNode.Parse(copy[GameDataKey.ALL_MESSAGE]!.ToString())!.AsObject(), ItemType.Diamond)["Count"]!;
+
+        using var game = PlayedSave.StartOn(TextOf(store), TextOf(copy));
+
+        Assert.Equal(diamonds, game.Diamonds);
+        game.Run(4);
+        game.Kill();
+        game.Restart();
+        Assert.Equal(diamonds, game.Diamonds);
     }
 
     /// <summary>The store as the game writes it.</summary>

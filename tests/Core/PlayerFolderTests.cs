@@ -236,7 +236,12 @@ public sealed class PlayerFolderTests
                 break;
         }
 
+        // Two writes, so that the generation before holds the first.
         game.Grant(ItemType.Diamond, 2);
+        GameDataManager.Instance.SaveData(0);
+        var store = Path.Combine(game.DataDir, PrefsFile.Name);
+        SpinWait.SpinUntil(() => DiamondsIn(store) == 2, TimeSpan.FromSeconds(20));
+        GameDataManager.Instance.P_StorageSetString("claims", "1");
         GameDataManager.Instance.SaveData(0);
         var saved = path[..^".tmp".Length];
         var isWritten = SpinWait.SpinUntil(() => DiamondsIn(saved) == 2, TimeSpan.FromSeconds(20));

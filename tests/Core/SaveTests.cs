@@ -74,9 +74,11 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(0.6)]
-    public void ATruncatedStoreIsSetAsideAndItsCopyUsed(double share)
+    public void ATruncatedStoreIsSetAsideAndTheGenerationBeforeUsed(double share)
     {
         game.Grant(ItemType.Diamond, 42);
+        GameDataManager.Instance.Flush();
+        game.Grant(ItemType.Diamond, 1);
         game.Quit();
         var whole = File.ReadAllText(PrefsPath);
         var stump = whole[..(int)(whole.Length * share)];
@@ -96,8 +98,10 @@ public sealed class SaveTests : IDisposable
     {
         game.Grant(ItemType.Diamond, 42);
         GameDataManager.Instance.P_StorageSetBool(GameDataKey.Music, false);
+        GameDataManager.Instance.Flush();
+        game.Grant(ItemType.Diamond, 1);
         game.Quit();
-        var stored = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(PrefsPath));
+        var stored = Unchecked(File.ReadAllText(PrefsPath));
         var texts = stored
             .Where(entry => entry.Value.ValueKind == JsonValueKind.String)
             .Select(entry => entry.Key)
@@ -109,9 +113,11 @@ public sealed class SaveTests : IDisposable
             )
         );
         if (!hasCopy)
-            File.Delete(PrefsPath + ".bak");
+            DeleteOlderGenerations();
+        var damaged = File.ReadAllText(PrefsPath);
 
         game.ExpectError("is unreadable, and was kept as");
+        game.ExpectError("a new club begins");
         game.Restart();
         game.Run(5);
 
@@ -120,7 +126,11 @@ public sealed class SaveTests : IDisposable
         Assert.Contains(GameDataKey.WaiterDatas, texts);
         // Any text is a valid open id; and a game that starts over has yet to read the features' keys.
         var parsed = hasCopy ? texts.Except(["sdk_open_id"]) : [GameDataKey.ALL_MESSAGE, GameDataKey.WaiterDatas];
-        Assert.All(parsed, key => Assert.Equal((key, junk), (key, Prefs.Current.GetString(key + ".unreadable"))));
+        Assert.All(parsed, key => Assert.NotEqual(junk, Prefs.Current.GetString(key)));
+        Assert.Contains(damaged, KeptTexts(game.DataDir));
+        // Nothing kept lives inside the store.
+        GameDataManager.Instance.Flush();
+        Assert.DoesNotContain(".unreadable", File.ReadAllText(PrefsPath));
     }
 
     [Theory]
@@ -130,18 +140,21 @@ public sealed class SaveTests : IDisposable
     public void ADamagedFlagIsKeptAsideAndCostsNoOtherSetting(string key, bool hasCopy, bool musicAfter)
     {
         GameDataManager.Instance.P_StorageSetBool(GameDataKey.Music, false);
+        GameDataManager.Instance.Flush();
+        game.Grant(ItemType.Diamond, 1);
         game.Quit();
-        var stored = Json.Read<Dictionary<string, object>>(File.ReadAllText(PrefsPath));
-        stored[key] = "junk";
+        var stored = Unchecked(File.ReadAllText(PrefsPath));
+        stored[key] = JsonDocument.Parse("\"junk\"").RootElement;
         File.WriteAllText(PrefsPath, Json.Write(stored));
+        var damaged = File.ReadAllText(PrefsPath);
         if (!hasCopy)
-            File.Delete(PrefsPath + ".bak");
+            DeleteOlderGenerations();
 
         game.ExpectError("is unreadable, and was kept as");
         game.Restart();
 
         Assert.Equal(musicAfter, GameDataManager.Instance.P_StorageGetBool(GameDataKey.Music));
-        Assert.Equal("junk", Prefs.Current.GetString(key + ".unreadable"));
+        Assert.Contains(damaged, KeptTexts(game.DataDir));
     }
 
     [Fact]
@@ -198,14 +211,16 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData(null, null, PrefsFile.Name)]
-    [InlineData(1, null, PrefsFile.Name)]
-    [InlineData(null, 1, PrefsFile.Name + ".bak")]
-    [InlineData(3, 2, PrefsFile.Name)]
-    [InlineData(2, 3, PrefsFile.Name + ".bak")]
-    [InlineData(3, 3, PrefsFile.Name)]
+    [InlineData(1L, null, PrefsFile.Name)]
+    [InlineData(null, 1L, PrefsFile.Name + ".bak")]
+    [InlineData(3L, 2L, PrefsFile.Name)]
+    [InlineData(2L, 3L, PrefsFile.Name + ".bak")]
+    [InlineData(3L, 3L, PrefsFile.Name)]
+    [InlineData(2147483648L, 2147483647L, PrefsFile.Name)]
+    [InlineData(2147483647L, 4294967296L, PrefsFile.Name + ".bak")]
     public void OfTwoWholeFilesTheNewerIsReadAndOneOfAnOlderBuildCountsAsTheOlder(
-        int? storeWrite,
-        int? copyWrite,
+        long? storeWrite,
+        long? copyWrite,
         string newer
     )
     {
@@ -236,14 +251,16 @@ public sealed class SaveTests : IDisposable
                 stored.Values,
                 value => Assert.True(value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
             );
-            Assert.Equal(File.ReadAllText(PrefsPath), File.ReadAllText(PrefsPath + ".bak"));
             return stored[PrefsFile.WrittenKey].GetInt32();
         }
 
         game.Grant(ItemType.Diamond, 1);
         var first = WriteNumber();
+        var text = File.ReadAllText(PrefsPath);
         game.Grant(ItemType.Diamond, 1);
         Assert.True(WriteNumber() > first);
+        // The generation before is the write before, and an older build reads it as it reads the store.
+        Assert.Equal(text, File.ReadAllText(PrefsPath + ".bak"));
     }
 
     /// <summary>
@@ -278,6 +295,86 @@ public sealed class SaveTests : IDisposable
         prefs.SetInt("diamonds", 2);
         prefs.Commit();
         Assert.Equal(written + 1, WriteNumber());
+    }
+
+    [Fact]
+    public void OlderGenerationsAreKeptTenMinutesAndADayApart()
+    {
+        for (var hour = 0; hour < 40; hour++)
+            foreach (var away in new[] { 4, 4, 4, 48 }.Select(minutes => TimeSpan.FromMinutes(minutes)))
+            {
+                game.Grant(ItemType.Diamond, 1);
+                GameDataManager.Instance.Flush();
+                game.PauseFor(away);
+            }
+
+        var generations = new[] { "", ".bak", ".bak2", ".bak3", ".bak4", ".bak5" }
+            .Select(suffix => Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(PrefsPath + suffix)))
+            .ToList();
+        var times = generations.Select(stored => stored[PrefsFile.TimeKey].GetInt64()).ToList();
+        var written = generations.Select(stored => stored[PrefsFile.WrittenKey].GetInt64()).ToList();
+        Assert.Equal(written.OrderDescending(), written);
+        Assert.Equal(written[0] - 1, written[1]);
+        Assert.InRange(times[0] - times[3], 10 * 60, 60 * 60);
+        Assert.InRange(times[0] - times[5], 24 * 60 * 60, 3 * 24 * 60 * 60);
+    }
+
+    [Fact]
+    public void AStoreThatTheGameDidNotWriteIsKeptAsideBeforeItIsWrittenOver()
+    {
+        // Another player's store, put in place while the game runs, as a restored backup or a sync tool does.
+        GameDataManager.Instance.Flush();
+        var stored = Unchecked(File.ReadAllText(PrefsPath));
+        stored["sdk_open_id"] = JsonDocument.Parse("\"theirs\"").RootElement;
+        var theirs = Json.Write(stored);
+        File.WriteAllText(PrefsPath, theirs);
+        game.ExpectError("which this game did not write");
+
+        game.Grant(ItemType.Diamond, 2);
+        GameDataManager.Instance.Flush();
+
+        Assert.Contains(theirs, KeptTexts(game.DataDir));
+        game.Step();
+        Assert.Single(game.ExpectedErrors);
+        game.Kill();
+        game.Restart();
+        Assert.Equal(2, game.Diamonds);
+    }
+
+    [Fact]
+    public void TextsThatEarlierBuildsKeptInsideTheStoreAreMovedIntoAFileAside()
+    {
+        game.Grant(ItemType.Diamond, 3);
+        game.Quit();
+        var stored = Unchecked(File.ReadAllText(PrefsPath));
+        stored[GameDataKey.ALL_MESSAGE + ".unreadable"] = JsonDocument.Parse("\"{\\\"roleId\\\":\"").RootElement;
+        File.WriteAllText(PrefsPath, Json.Write(stored));
+        var found = File.ReadAllText(PrefsPath);
+
+        game.Restart();
+        GameDataManager.Instance.P_StorageSetString("claims", "1");
+        GameDataManager.Instance.Flush();
+
+        Assert.Equal(3, game.Diamonds);
+        Assert.Contains(found, KeptTexts(game.DataDir));
+        Assert.DoesNotContain(".unreadable", File.ReadAllText(PrefsPath));
+    }
+
+    [Fact]
+    public void TextsKeptAsideStayWithinTheirBound()
+    {
+        using var folder = new TempFolder();
+        game.ExpectError("is unreadable in places");
+        for (var i = 0; i < 12; i++)
+        {
+            File.WriteAllText(folder[PrefsFile.Name], $"{{\"music\":{i},");
+            var prefs = new Prefs(folder.Path);
+            Assert.Equal(i, prefs.GetInt("music"));
+        }
+        var kept = Directory.GetFiles(folder.Path, PrefsFile.Name + ".unreadable*").Select(File.ReadAllText).ToList();
+        Assert.Equal(5, kept.Count);
+        Assert.Contains("{\"music\":11,", kept);
+        Assert.DoesNotContain("{\"music\":6,", kept);
     }
 
     [Theory]
@@ -425,6 +522,25 @@ public sealed class SaveTests : IDisposable
             if (Directory.Exists(moved))
                 Directory.Delete(moved, recursive: true);
         }
+    }
+
+    /// <summary>Leaves prefs.json without any older generation to fall back on, however many the writes made.</summary>
+    void DeleteOlderGenerations()
+    {
+        foreach (var older in Directory.GetFiles(game.DataDir, PrefsFile.Name + ".bak*"))
+            File.Delete(older);
+    }
+
+    /// <summary>The texts kept aside in a folder.</summary>
+    static IEnumerable<string> KeptTexts(string folder) =>
+        Directory.GetFiles(folder, PrefsFile.Name + ".unreadable*").Select(File.ReadAllText);
+
+    /// <summary>A file of the store without its checksum, as a build before checksums wrote it.</summary>
+    static Dictionary<string, JsonElement> Unchecked(string text)
+    {
+        var stored = Json.Read<Dictionary<string, JsonElement>>(text);
+        stored.Remove(PrefsFile.CheckKey);
+        return stored;
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class Launcher : IDisposable
         if (options.ShippedDir != null)
             Folders.Shipped = options.ShippedDir;
         AppSettings.Current = options.Settings ?? AppSettings.Read(folder);
-        Prefs.Current = new(folder);
+        Prefs.Current = new(folder, GameDataKey.ALL_MESSAGE);
         Runtime.AtEnd(Prefs.Current.WaitForDisk);
     }
 

@@ -9,16 +9,24 @@ public static class Disk
     public static bool IsFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// Replaces a file by write, flush and rename: a reader finds the old text or the new, never a part. The draft
-    /// beside it is always made anew: whatever stands under its name is removed first (a pipe would hold the write
-    /// up for good, and a link would lead it out of the folder), and the new one is created only where nothing is.
+    /// Replaces a file by write, flush, read back and rename: a reader finds the old text or the new, never a part,
+    /// and the old text is given up only once the new one has been read back whole. The draft beside it is always
+    /// made anew: whatever stands under its name is removed first (a pipe would hold the write up for good, and a
+    /// link would lead it out of the folder), and the new one is created only where nothing is.
     /// </summary>
-    /// <exception cref="IOException">A folder stands under the draft's name, or the disk refused.</exception>
+    /// <exception cref="IOException">A folder stands under the draft's name, the draft read back otherwise, or the
+    /// disk refused.</exception>
     public static void Replace(string path, string text)
     {
         var draft = path + ".tmp";
         Clear(draft);
-        WriteNew(draft, Encoding.UTF8.GetBytes(text));
+        var bytes = Encoding.UTF8.GetBytes(text);
+        WriteNew(draft, bytes);
+        if (!Holds(draft, bytes))
+        {
+            File.Delete(draft);
+            throw new IOException($"{Path.GetFileName(draft)} did not read back as it was written.");
+        }
         File.Move(draft, path, overwrite: true);
     }
 
@@ -59,19 +67,6 @@ public static class Disk
         return aside;
     }
 
-    /// <summary>
-    /// Keeps a copy of a damaged file's text beside it, under the first name that is free, and answers that name.
-    /// A copy of the same text that was kept before is kept once: nothing kept is ever written over.
-    /// </summary>
-    public static string KeepCopy(string path, string text)
-    {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var aside = AsideName(path, name => IsTaken(name) && !Holds(name, bytes));
-        if (!IsTaken(aside))
-            WriteNew(aside, bytes);
-        return aside;
-    }
-
     /// <summary>The first free name for a damaged file or key, so that nothing set aside is ever written over.</summary>
     public static string AsideName(string name, Predicate<string> isTaken)
     {
@@ -82,7 +77,7 @@ public static class Disk
     }
 
     /// <summary>Something stands under the name: a file, a folder, or a link, even one that leads nowhere.</summary>
-    static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
+    public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 
     /// <summary>Removes what stands under a name, though never a folder, and never what a link leads to.</summary>
     static void Clear(string path)
@@ -93,7 +88,7 @@ public static class Disk
     }
 
     /// <summary>Creates a file where nothing is, and writes it through to the disk. A failed write leaves nothing.</summary>
-    static void WriteNew(string path, byte[] bytes)
+    public static void WriteNew(string path, byte[] bytes)
     {
         var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         try
@@ -112,7 +107,7 @@ public static class Disk
     }
 
     /// <summary>Whether a regular file holds exactly these bytes.</summary>
-    static bool Holds(string path, byte[] bytes)
+    public static bool Holds(string path, byte[] bytes)
     {
         try
         {

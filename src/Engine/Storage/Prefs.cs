@@ -12,9 +12,10 @@ public sealed class Prefs
     bool hasUnseenFailure;
 
     /// <summary>Opens the store of a folder; without one, it lives in memory only.</summary>
-    public Prefs(string? folder)
+    /// <param name="recordKey">The key of the record that the store is kept for, which every whole file holds.</param>
+    public Prefs(string? folder, string? recordKey = null)
     {
-        file = folder == null ? null : new PrefsFile(folder);
+        file = folder == null ? null : new PrefsFile(folder, recordKey);
         values = file == null ? [] : new(file.Values);
     }
 
@@ -33,18 +34,30 @@ public sealed class Prefs
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
 
-    /// <summary>The text that the last good copy held when the store was opened.</summary>
-    public string GetLastGoodString(string key) => file?.Copy.GetValueOrDefault(key)?.ToString() ?? "";
+    /// <summary>The likeliest other text that the start found under the key, or "" when there is none.</summary>
+    public string GetLastGoodString(string key) => GetOlderStrings(key).FirstOrDefault() ?? "";
 
     /// <summary>
-    /// Keeps the text of each file as it was found beside it, before anything is written over it: for an owner that
+    /// The other texts that the start found under the key, the likeliest first: another value of a key given twice,
+    /// then the key in the older generations.
+    /// </summary>
+    public IEnumerable<string> GetOlderStrings(string key) => file?.OlderTexts(key) ?? [];
+
+    /// <summary>
+    /// Keeps the text of each file as it was found aside, before anything is written over it: for an owner that
     /// found a value unreadable.
     /// </summary>
     public void KeepOriginals() => file?.KeepOriginals();
 
     /// <summary>
-    /// Until <see cref="ReleaseCopy"/>, commits leave the last good copy as it is, unless the store itself can't be
-    /// written: for an owner about to read a record that it may not be able to.
+    /// Keeps aside every file that held something under the key, for an owner that could read none of it and begins
+    /// anew. True when any did.
+    /// </summary>
+    public bool KeepEveryFileHolding(string key) => file?.KeepEveryFileHolding(key) ?? false;
+
+    /// <summary>
+    /// Until <see cref="ReleaseCopy"/>, commits leave the older generations as they are, unless the store itself
+    /// can't be written: for an owner about to read a record that it may not be able to.
     /// </summary>
     public void HoldCopy() => file?.HoldCopy();
 

@@ -20,6 +20,11 @@ public sealed class CommonTexts : Source
                 "另一个游戏正在使用存档文件夹，本局进度无法保存",
                 "Another game is using the save folder, so this game's progress can't be saved"
             ),
+            (
+                10092,
+                "存档无法读取，已原样另存一份，游戏从新开始",
+                "The saved game couldn't be read. It was kept aside as it was, and a new club begins"
+            ),
             (999101001, "需要声望{0}级", "Needs reputation level {0}"),
             (999101002, "需要开放{0}", "Needs {0} to be open"),
             (999101003, "需要解锁{0}", "Needs {0} to be unlocked"),

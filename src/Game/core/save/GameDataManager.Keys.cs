@@ -80,30 +80,38 @@ public sealed partial class GameDataManager
             return value;
 
         KeepAside(key);
-        var lastGood = Prefs.Current.GetLastGoodString(key);
-        if (parse(lastGood) is { } restored)
-        {
-            P_StorageSetString(key, lastGood);
-            return restored;
-        }
+        foreach (var older in Prefs.Current.GetOlderStrings(key))
+            if (parse(older) is { } restored)
+            {
+                P_StorageSetString(key, older);
+                return restored;
+            }
         // The text stays until its owner stores a value of its own: nothing stored is ever emptied.
         unreadable[key] = text;
         return default;
     }
 
     /// <summary>
-    /// Like <see cref="Load{T}(string)"/>; but when neither the text nor the last good copy parses whole, the
-    /// record is read field by field, and a field that doesn't fit takes its default.
+    /// Like <see cref="Load{T}(string)"/>; but when neither the text nor any older one parses whole, the record is
+    /// read field by field, and a field that doesn't fit takes its default.
     /// </summary>
     T? LoadByField<T>(string key)
         where T : class
     {
         var text = P_StorageGetString(key);
-        if (text.Length == 0)
+        var older = Prefs.Current.GetOlderStrings(key).ToList();
+        if (text.Length == 0 && older.Count == 0)
             return null;
-        if (Load<T>(key) is { } whole)
+        if (text.Length > 0 && Load<T>(key) is { } whole)
             return whole;
-        foreach (var candidate in new[] { text, Prefs.Current.GetLastGoodString(key) })
+        // A record that the newest file lacks, and older ones hold, is taken from the newest of them that parses.
+        if (text.Length == 0 && older.Find(candidate => Parse<T>(candidate) != null) is { } restored)
+        {
+            KeepAside(key);
+            P_StorageSetString(key, restored);
+            return Parse<T>(restored);
+        }
+        foreach (var candidate in older.Prepend(text).Where(candidate => candidate.Length > 0))
             if (ReadByField<T>(key, candidate) is { } record)
             {
                 Store(key, record);
@@ -135,17 +143,13 @@ public sealed partial class GameDataManager
         Log.Warning($"In \"{key}\", {place} is unreadable and takes its default.");
 
     /// <summary>
-    /// Keeps the text under another key, and the files as they were found beside them. A text that an earlier start
-    /// kept already is kept once, and nothing kept is written over.
+    /// Keeps the files as they were found aside, once each: nothing kept lives inside the store, and nothing kept
+    /// is written over.
     /// </summary>
     void KeepAside(string key)
     {
-        var text = P_StorageGetString(key);
-        var aside = Disk.AsideName(key, isTaken: name => Prefs.Current.Has(name) && P_StorageGetString(name) != text);
-        if (!Prefs.Current.Has(aside))
-            P_StorageSetString(aside, text);
         Prefs.Current.KeepOriginals();
-        Log.Error($"The text stored under \"{key}\" is unreadable, and was kept as \"{aside}\".");
+        Log.Error($"The text stored under \"{key}\" is unreadable, and was kept as it was found, in a file aside.");
     }
 
     /// <summary>A null among a list's entries is valid JSON, but no owner could work with it.</summary>

@@ -7,6 +7,7 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     const float CommitDelay = 1;
     const int CannotSaveText = 10090;
     const int FolderTakenText = 10091;
+    const int RecordLostText = 10092;
 
     bool needSave;
     bool needCommit;
@@ -18,6 +19,9 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     /// <summary>Another game holds the folder at the player's path, so nothing is written.</summary>
     bool isFolderTaken;
     bool isFolderTakenUnseen;
+
+    /// <summary>The start could read no record of those it found, kept them aside, and began a new club.</summary>
+    bool isRecordLostUnseen;
 
     /// <summary>The last exchange with the game server failed.</summary>
     public bool HttpError { get; set; }
@@ -31,6 +35,12 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
         {
             if (!unreadable.ContainsKey(GameDataKey.ALL_MESSAGE))
                 Prefs.Current.ReleaseCopy();
+            // A new club is about to be saved: every file that held a record is kept aside first, and the player told.
+            isRecordLostUnseen = Prefs.Current.KeepEveryFileHolding(GameDataKey.ALL_MESSAGE);
+            if (isRecordLostUnseen)
+                Log.Error(
+                    "No progress could be read: a new club begins, and the files that held progress were kept aside."
+                );
             return false;
         }
         Prefs.Current.ReleaseCopy();
@@ -115,7 +125,9 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
             WarningView.Toast(LanguageManager.GetStringById(CannotSaveText));
         if (isFolderTakenUnseen)
             WarningView.Toast(LanguageManager.GetStringById(FolderTakenText));
-        isLeftOutUnseen = isFolderTakenUnseen = false;
+        if (isRecordLostUnseen)
+            WarningView.Toast(LanguageManager.GetStringById(RecordLostText));
+        isLeftOutUnseen = isFolderTakenUnseen = isRecordLostUnseen = false;
     }
 
     /// <summary>
