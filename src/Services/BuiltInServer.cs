@@ -17,6 +17,9 @@ public sealed class BuiltInServer(string folder) : ILocalServer
 
     Account? account;
 
+    /// <summary>False once an account that can't be read could not be set aside either: it is never written over.</summary>
+    bool mayWrite = true;
+
     string AccountPath => Path.Combine(folder, "account.json");
 
     public WebReply Answer(string path, string body)
@@ -37,21 +40,39 @@ public sealed class BuiltInServer(string folder) : ILocalServer
     static WebReply Reply(int code, string msg, Login? body = null) =>
         WebReply.Ok(Json.Write(new Envelope(code, msg, body)));
 
+    /// <summary>
+    /// The account kept in the folder, or null when there is none that reads. One that does not read is set aside
+    /// first, so that the new account made in its place writes over nothing.
+    /// </summary>
     Account? ReadAccount()
     {
+        string problem;
         try
         {
-            return
-                Json.TryRead<Account>(Disk.ReadText(AccountPath, MostBytes))
-                    is { createTime: >= 0 and < LatestTime } kept
-                ? kept
-                : null;
+            var text = Disk.ReadText(AccountPath, MostBytes);
+            if (text == null)
+                return null;
+            if (Json.TryRead<Account>(text) is { createTime: >= 0 and < LatestTime } kept)
+                return kept;
+            problem = "it holds no account";
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {
-            Log.Warning($"The account can't be read: {fault.Message}");
-            return null;
+            problem = fault.Message;
         }
+        try
+        {
+            var aside = Path.GetFileName(Disk.SetAside(AccountPath));
+            Log.Warning($"The account can't be read ({problem}), and was set aside as {aside}.");
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            Log.Warning(
+                $"The account can't be read ({problem}), nor set aside, so it is kept as it is: {fault.Message}"
+            );
+            mayWrite = false;
+        }
+        return null;
     }
 
     Account Register(string openId)
@@ -60,7 +81,8 @@ public sealed class BuiltInServer(string folder) : ILocalServer
         var made = new Account { roleId = FirstRoleId + hash, createTime = Clock.UtcNow.ToUnixTimeMilliseconds() };
         try
         {
-            Disk.Replace(AccountPath, Json.Write(made));
+            if (mayWrite)
+                Disk.Replace(AccountPath, Json.Write(made));
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {

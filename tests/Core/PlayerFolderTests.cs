@@ -37,6 +37,24 @@ public sealed class PlayerFolderTests
         Assert.Equal(2, game.Diamonds);
     }
 
+    [Theory]
+    [InlineData("{\"roleId\":100")]
+    [InlineData("[]")]
+    [InlineData("{\"roleId\":100001,\"createTime\":-5}")]
+    public void AnAccountThatDoesNotReadIsKeptAsideBeforeANewOneIsMade(string damaged)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["account.json"], damaged);
+        const string login = """{"c":{"cvOpenId":"夜"}}""";
+
+        var first = new BuiltInServer(folder.Path).Answer(Protocol.Login, login);
+        var again = new BuiltInServer(folder.Path).Answer(Protocol.Login, login);
+
+        Assert.Equal(damaged, File.ReadAllText(folder["account.json.unreadable"]));
+        Assert.Contains("\"bIsRegister\":true", first.Text);
+        Assert.Contains("\"bIsRegister\":false", again.Text);
+    }
+
     public static TheoryData<string, string> SpecialLogs =>
         new()
         {
