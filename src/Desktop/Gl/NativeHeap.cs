@@ -7,6 +7,7 @@ internal static class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaMost = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>
@@ -20,6 +21,8 @@ internal static class NativeHeap
         // A setting the allocator refuses leaves it as it was, which the game runs with too, only slower.
         _ = mallopt(TrimThreshold, 128 * Megabyte);
         _ = mallopt(MapThreshold, 32 * Megabyte);
+        // Every thread that allocates may otherwise get an arena of its own, each keeping what it freed.
+        _ = mallopt(ArenaMost, 1);
     }
 
     /// <summary>
