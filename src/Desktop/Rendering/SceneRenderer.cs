@@ -3,6 +3,11 @@ namespace Afterglow.Desktop;
 /// <summary>Draws the 3D world: what is solid, then what is see-through from the back, then sprites.</summary>
 public sealed class SceneRenderer(Device device, Shading shading, PictureCache pictures, Quality quality)
 {
+    // The whole crowd seen from afar, gathered in one piece, came to a quarter of a million vertices, held three
+    // times over: in the batch, in OpenGL, and in what software OpenGL works out from them. Sent in pieces of this
+    // size, a few megabytes serve them all, and the calls are still few.
+    private const int MostBatchedVertices = 16384;
+
     private readonly Scenery scenery = new(device) { WaitsToSettle = !quality.IsStill };
     private readonly ShadowMap shadows = new(device, quality.ShadowPixels);
     private readonly FloorMap floor = new(device, quality.FloorPixels);
@@ -158,6 +163,8 @@ public sealed class SceneRenderer(Device device, Shading shading, PictureCache p
     {
         if (renderer.Material.Shader is not { } own)
         {
+            if (batch.VertexCount >= MostBatchedVertices)
+                batch.Flush();
             batch.Add(renderer);
             return;
         }

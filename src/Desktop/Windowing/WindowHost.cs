@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Afterglow.Game;
+using SkiaSharp;
 
 namespace Afterglow.Desktop;
 
@@ -122,6 +123,9 @@ public sealed partial class WindowHost : IDisposable
             return;
         hasSettled = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The painting library keeps what it worked out for pictures, the blurs of the loading screen's among them,
+        // in the painting thread's own share of native memory, which only a trim gives back.
+        SKGraphics.PurgeAllCaches();
         NativeHeap.GiveBack();
     }
 

@@ -13,9 +13,19 @@ public static class LoadingArt
         "M474 165A31 35 0 1 0 474 166M474 130V226Q474 264 430 264H150M508 66V180Q508 202 526 200"
         + "M604 165A31 35 0 1 0 604 166M624 130 641 201 664 148 687 201 708 126";
 
-    private const string Blur =
-        "<filter id='halo' filterUnits='userSpaceOnUse' x='-100' y='-100' width='1000' height='1000'>"
-        + "<feGaussianBlur stdDeviation='10'/></filter>";
+    private static readonly string Blur = Halo("halo", -100, -100, 1000, 1000);
+
+    // Each halo of the street is blurred within a box of its own, for every blur is worked out on a canvas of its
+    // box's size, and all of a picture's are kept until the picture is done: boxes the size of the whole street came
+    // to tens of megabytes while the game loaded.
+    private static readonly string StreetBlurs = string.Concat(
+        Halo("clubHalo", 10, 110, 700, 152),
+        Halo("signHalo", 286, 122, 148, 168),
+        Halo("doorHalo", 250, 290, 220, 252),
+        Halo("lampHalo", 10, 474, 700, 112),
+        WindowHalo(78),
+        WindowHalo(492)
+    );
 
     private const string Pink = "#FF3FA4";
     private const string Cyan = "#33E0FF";
@@ -60,12 +70,12 @@ public static class LoadingArt
             720,
             800,
             $"""
-            {Blur}{Gradient("wall", "#4B3598", "#2A1C62")}{Gradient("road", "#33275C", "#100A28")}
+            {StreetBlurs}{Gradient("wall", "#4B3598", "#2A1C62")}{Gradient("road", "#33275C", "#100A28")}
             {Gradient("door", "#FFE9A8", "#FF6FA8")}{Gradient("carpet", "#F0456C", "#4A1240")}
             {Tower(-20, 60, 104, "#241659", 9)}{Tower(84, 130, 84, "#2B1A68", 4)}
             {Tower(560, 110, 84, "#2B1A68", 4)}{Tower(640, 30, 104, "#241659", 10)}
             {Club()}<rect y='500' width='720' height='300' fill='url(#road)'/>
-            <g filter='url(#halo)' opacity='.3'><ellipse cx='160' cy='530' rx='110' ry='16' fill='{Cyan}'/>
+            <g filter='url(#lampHalo)' opacity='.3'><ellipse cx='160' cy='530' rx='110' ry='16' fill='{Cyan}'/>
             <ellipse cx='560' cy='530' rx='110' ry='16' fill='{Pink}'/></g>
             <path d='M296 500H424L500 660H220Z' fill='url(#carpet)'/>{Ropes()}
             <g transform='translate(720 0) scale(-1 1)'>{Ropes()}</g>{Queue()}
@@ -76,10 +86,10 @@ public static class LoadingArt
         $"""
             <rect x='50' y='220' width='620' height='282' fill='url(#wall)'/>
             <path d='M200 222V184H260V150H460V184H520V222Z' fill='#4B3598'/>
-            {Tube("M50 222H200V184H260V150H460V184H520V222H670", Violet, 6)}
-            {Tube("M326 176H394L360 216ZM360 216V248M342 250H378M368 190 388 162", Cyan, 6)}
+            {Tube("M50 222H200V184H260V150H460V184H520V222H670", Violet, 6, "clubHalo")}
+            {Tube("M326 176H394L360 216ZM360 216V248M342 250H378M368 190 388 162", Cyan, 6, "signHalo")}
             {Window(78, Cyan)}{Window(492, Pink)}
-            <rect x='290' y='330' width='140' height='172' fill='{Amber}' filter='url(#halo)'/>
+            <rect x='290' y='330' width='140' height='172' fill='{Amber}' filter='url(#doorHalo)'/>
             <rect x='296' y='330' width='128' height='172' fill='url(#door)'/>
             {At(330, 350, 0.6f, DiscoBall)}
             <path d='M270 282H450L476 330H244Z' fill='#D93458'/>
@@ -98,7 +108,19 @@ public static class LoadingArt
     private static string Window(int x, string color) =>
         $"<rect x='{x}' y='268' width='150' height='130' rx='18' fill='#170E3A'/>"
         + Many(6, i => Stroke($"M{x + 25 + i * 20} 378v-{22 + Scatter(i + x, 66)}", i % 2 == 0 ? color : Violet, 12))
-        + Tube($"M{x + 18} 268h114q18 0 18 18v94q0 18 -18 18h-114q-18 0 -18 -18v-94q0 -18 18 -18Z", color, 5);
+        + Tube(
+            $"M{x + 18} 268h114q18 0 18 18v94q0 18 -18 18h-114q-18 0 -18 -18v-94q0 -18 18 -18Z",
+            color,
+            5,
+            $"windowHalo{x}"
+        );
+
+    private static string WindowHalo(int x) => Halo($"windowHalo{x}", x - 40, 228, 230, 210);
+
+    /// <summary>A soft glow within a box, which must hold the shapes and the 30 units that their glow spreads.</summary>
+    private static string Halo(string id, int x, int y, int width, int height) =>
+        $"<filter id='{id}' filterUnits='userSpaceOnUse' x='{x}' y='{y}' width='{width}' height='{height}'>"
+        + "<feGaussianBlur stdDeviation='10'/></filter>";
 
     private static string Ropes() =>
         Stroke("M282 474Q266 520 246 536Q228 592 204 600", "#D93458", 6)
@@ -146,8 +168,8 @@ public static class LoadingArt
     private static string Bulb(int x, int y) => $"<circle cx='{x}' cy='{y}' r='5' fill='#FFF1C4'/>";
 
     /// <summary>A neon tube: its halo, its glass and its white-hot core.</summary>
-    private static string Tube(string path, string color, float width) =>
-        $"<g filter='url(#halo)'>{Stroke(path, color, width * 2)}</g>"
+    private static string Tube(string path, string color, float width, string halo = "halo") =>
+        $"<g filter='url(#{halo})'>{Stroke(path, color, width * 2)}</g>"
         + Stroke(path, color, width)
         + Stroke(path, "#FFF5FC", width * 0.42f);
 
