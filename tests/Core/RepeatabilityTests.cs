@@ -17,8 +17,9 @@ public sealed class RepeatabilityTests
     [Fact]
     public void StaticStateLivesOnlyInPerRunSlots()
     {
-        // These hold the slots themselves, or caches that come out the same in every run.
-        string[] allowed = ["Runtime.slots", "Lifecycle.overrides", "Mesh.shared"];
+        // These hold the slots themselves, caches that come out the same in every run, or the thread that the host
+        // builds meshes on.
+        string[] allowed = ["Runtime.slots", "Lifecycle.overrides", "Mesh.shared", "Mesh.buildsOn"];
         Type[] anchors =
         [
             typeof(Runtime),

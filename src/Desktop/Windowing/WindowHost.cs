@@ -110,7 +110,8 @@ public sealed partial class WindowHost : IDisposable
         speaker = Speaker.Open();
         renderer.Pictures.ReadAhead(Resources.Paths<Picture>().Select(Resources.Require<Picture>));
         renderer.Glyphs.Prepare(ShippedTexts.Characters());
-        WindowCode.CompileAhead();
+        GameCode.CompileAhead();
+        Mesh.BuildsOn = work => Backstage.RunSoon(work);
     }
 
     /// <summary>

@@ -10,6 +10,10 @@ public sealed class Bench
     private const int TimedSteps = 120 * Time.StepsPerSecond;
     private const int TimedFrames = 90;
     private const int OpeningFrames = 20;
+    private const int LaterOpenings = 3;
+
+    /// <summary>Well within the frames after a window closes.</summary>
+    private const float ReturnSeconds = 0.3f;
     private const float CrowdRadius = 5;
     private static readonly TimeSpan PausedFor = TimeSpan.FromSeconds(3);
 
@@ -88,10 +92,13 @@ public sealed class Bench
 
     /// <summary>
     /// Every window of the game, but those already on the screen, whose making belongs to the start, and the loading
-    /// window, which belongs to the start too.
+    /// window, which belongs to the start too. Each opens from the same view of the crowd, so that a window that moves
+    /// the camera draws the same venue at its first opening as at its next ones.
     /// </summary>
     private void TimeWindows(GameDriver game)
     {
+        var camera = Camera.Main!;
+        var view = new View(camera.Transform.Position, camera.OrthographicSize);
         foreach (
             var window in Discovery
                 .Windows()
@@ -101,26 +108,37 @@ public sealed class Bench
                 )
         )
         {
-            report.FirstOpenMs[window.Name] = SlowestOpeningFrame(game, window);
+            report.FirstOpenMs[window.Name] = SlowestOpeningFrame(game, window, view);
             // The same window again, now that everything it needs is made: what its first opening costs beyond this
-            // is the hitch.
-            report.LaterOpenMs[window.Name] = SlowestOpeningFrame(game, window);
+            // is the hitch. The middle of a few, since one opening's slowest frame can be a frame slowed by the machine.
+            report.LaterOpenMs[window.Name] = Enumerable
+                .Range(0, LaterOpenings)
+                .Select(_ => SlowestOpeningFrame(game, window, view))
+                .Order()
+                .ElementAt(LaterOpenings / 2);
         }
     }
 
-    /// <summary>Opens the window, times its first frames with the opening counted in the first, and closes it.</summary>
-    private double SlowestOpeningFrame(GameDriver game, Type window)
+    /// <summary>
+    /// Opens the window, times its first frames with the opening counted in the first, closes it, and glides back to
+    /// the view that it opened from.
+    /// </summary>
+    private double SlowestOpeningFrame(GameDriver game, Type window, View view)
     {
+        var shownWith = Discovery.ShownWith(window);
         var watch = Stopwatch.StartNew();
-        Discovery.Show(window, Discovery.ShownWith(window));
+        Discovery.Show(window, shownWith);
         var showing = watch.Elapsed.TotalMilliseconds;
         var frames = Frames(game, OpeningFrames);
         frames[0] += showing;
         if (UIManager.Instance.Windows.Any(open => open.GetType() == window && open.IsVisible()))
             Discovery.Close(window);
+        GameMap.Instance.MoveCameraPos(view.Place, view.Size, ReturnSeconds);
         Frames(game, OpeningFrames);
         return Math.Round(frames.Max());
     }
+
+    private readonly record struct View(Vector3 Place, float Size);
 
     private void TimePause(GameDriver game)
     {

@@ -19,11 +19,11 @@ public sealed class BenchReport
 
     /// <summary>
     /// The slowest frame while each window opened for the first time. It is a hitch when it is a good deal slower
-    /// than the slowest frame of the same window's next opening, when nothing it needs is still to be made.
+    /// than the slowest frame of the same window's later openings, when nothing it needs is still to be made.
     /// </summary>
     public Dictionary<string, double> FirstOpenMs { get; } = [];
 
-    /// <summary>The slowest frame while each window opened a second time.</summary>
+    /// <summary>The slowest frame while each window opened again: the middle one of three later openings.</summary>
     public Dictionary<string, double> LaterOpenMs { get; } = [];
 
     public double StartSeconds { get; set; }

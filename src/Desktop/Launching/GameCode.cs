@@ -5,10 +5,11 @@ using Afterglow.Game;
 namespace Afterglow.Desktop;
 
 /// <summary>
-/// Compiles the code of the game's windows on a worker while the game loads, which their first opening would
-/// otherwise compile in the middle of a frame.
+/// Compiles the game's code on a worker while the game loads. What a window calls when it first opens, its own code
+/// and the game's that it reaches (the furniture, the camera, the tweens), would otherwise be compiled in the middle
+/// of that frame: tens of methods, several milliseconds, in the frame that shows the window.
 /// </summary>
-public static class WindowCode
+public static class GameCode
 {
     private const BindingFlags Declared =
         BindingFlags.Public
@@ -24,20 +25,11 @@ public static class WindowCode
                 Backstage.RunLater(() => Compile(type));
         });
 
-    /// <summary>The windows and the widgets of the game, their layouts and the toolkit, with the types nested in each.</summary>
-    public static IEnumerable<Type> Types()
-    {
-        var windows = typeof(UIBase)
-            .Assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(UIBase)) || type.IsAssignableTo(typeof(Widget)));
-        var kits = new[] { typeof(Widget).Assembly, typeof(Content.ContentCatalog).Assembly }
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type.Namespace is { } name && (name.EndsWith(".Ui") || name.Contains(".Windows")));
-        return windows.Concat(kits).SelectMany(Nested).Distinct();
-    }
-
-    private static IEnumerable<Type> Nested(Type type) =>
-        type.GetNestedTypes(Declared).SelectMany(Nested).Prepend(type);
+    /// <summary>Every type of the game, its engine and its content, nested ones too.</summary>
+    private static IEnumerable<Type> Types() =>
+        new[] { typeof(UIBase).Assembly, typeof(Widget).Assembly, typeof(Content.ContentCatalog).Assembly }.SelectMany(
+            assembly => assembly.GetTypes()
+        );
 
     private static void Compile(Type type)
     {
